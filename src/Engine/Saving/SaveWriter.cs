@@ -1,0 +1,89 @@
+using System.Collections.Immutable;
+
+namespace Skyneck.Engine;
+
+/// <summary>Writes committed frames on a thread of its own. When the disk is slow, it skips to the newest.</summary>
+sealed class SaveWriter : IDisposable
+{
+    static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(0.5);
+
+    readonly SaveFolder folder;
+    readonly Action onFailure;
+    readonly Thread thread;
+    readonly AutoResetEvent wake = new(false);
+    volatile ImmutableSortedDictionary<string, string>? wanted;
+    volatile bool copyWanted;
+    volatile bool closing;
+    ImmutableSortedDictionary<string, string>? written;
+    bool copied;
+
+    /// <param name="onFailure">Called on the writer's thread, once for each run of failed writes.</param>
+    public SaveWriter(SaveFolder folder, Action onFailure)
+    {
+        this.folder = folder;
+        this.onFailure = onFailure;
+        thread = new Thread(Work) { IsBackground = true, Name = "Save writer" };
+        thread.Start();
+    }
+
+    public void Write(ImmutableSortedDictionary<string, string> values)
+    {
+        wanted = values;
+        wake.Set();
+    }
+
+    /// <summary>Sets a copy of the loaded file aside. No later frame is written until that has been done.</summary>
+    public void KeepLoadedFile()
+    {
+        copyWanted = true;
+        wake.Set();
+    }
+
+    /// <summary>Waits for a last try at whatever is not on disk yet, then lets go of the folder.</summary>
+    public void Dispose()
+    {
+        closing = true;
+        wake.Set();
+        thread.Join();
+        wake.Dispose();
+        folder.Dispose();
+    }
+
+    void Work()
+    {
+        bool failing = false, last = false;
+        while (!last)
+        {
+            wake.WaitOne(failing ? RetryAfter : Timeout.InfiniteTimeSpan);
+            last = closing;
+            var caughtUp = TryCatchUp();
+            if (!caughtUp && (!failing || last))
+                onFailure();
+            failing = !caughtUp;
+        }
+    }
+
+    bool TryCatchUp()
+    {
+        // Read first, so that a copy asked for before this frame was committed is seen below.
+        var values = wanted;
+        try
+        {
+            if (copyWanted && !copied)
+            {
+                folder.KeepLoadedFile();
+                copied = true;
+            }
+            if (values is not null && values != written)
+            {
+                folder.Write(values);
+                written = values;
+            }
+            return true;
+        }
+        catch (Exception error) when (SaveFolder.IsDiskError(error))
+        {
+            return false;
+        }
+    }
+}
