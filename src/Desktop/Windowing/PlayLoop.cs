@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Skyneck.Desktop;
+
+/// <summary>Runs a game in the window, in real time.</summary>
+static class PlayLoop
+{
+    /// <summary>Returns when the window is closed or the process is asked to end.</summary>
+    public static void Run(DesktopWindow window, IPlayable game)
+    {
+        var ending = new CancellationTokenSource();
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
+
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!window.CloseAsked && !ending.IsCancellationRequested)
+        {
+            window.TakeEvents(game.Input);
+            var due = pacer.TakeDue();
+            if (due == 0 || window.IsMinimised)
+            {
+                Thread.Sleep((int)Math.Ceiling(pacer.UntilNext.TotalMilliseconds));
+                continue;
+            }
+
+            for (var frame = 0; frame < due; frame++)
+                game.Step();
+            Microsoft.Xna.Framework.FrameworkDispatcher.Update();
+            window.Draw(game);
+        }
+
+        void End(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            ending.Cancel();
+        }
+    }
+}
