@@ -13,6 +13,7 @@ public sealed class Viewer : IDisposable
     {
         size = new(width, height);
         window = new DesktopWindow(Art, Fonts, size, waitForMonitor: false);
+        window.Show();
     }
 
     public ArtLibrary Art { get; } = new();

@@ -10,14 +10,14 @@ sealed class DesktopWindow : IDisposable
     const string Title = "そらまでキリン - Skyneck";
     const string Icon = "friends/hero";
     const int IconSide = 128;
-    const float ShareOfDisplay = 0.9f;
+    const float ShareOfDisplay = 0.8f;
     const int SmallestHeight = 320;
 
     readonly Xna.Game framework;
     readonly GpuCanvas canvas;
     readonly PlayerControls controls = new();
 
-    /// <summary>Opens the window; with no size given, as large as suits the display.</summary>
+    /// <summary>Makes the window, still hidden; with no size given, as large as suits the display.</summary>
     /// <exception cref="SetupException">There is no display, or no usable OpenGL.</exception>
     public DesktopWindow(ArtLibrary art, SystemFonts fonts, Letterbox? size = null, bool waitForMonitor = true)
     {
@@ -27,7 +27,6 @@ sealed class DesktopWindow : IDisposable
 
         Sdl.SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
         SetIcon(art.Find(Icon));
-        Sdl.SDL_ShowWindow(Handle);
 
         // Otherwise a Japanese input method would take WASD for typing.
         Sdl.SDL_StopTextInput();
@@ -49,6 +48,8 @@ sealed class DesktopWindow : IDisposable
             return new(width, height);
         }
     }
+
+    public void Show() => Sdl.SDL_ShowWindow(Handle);
 
     /// <summary>Hands everything that the player did since the last call to <paramref name="input"/>, if there is one.</summary>
     public void TakeEvents(Input? input)

@@ -6,19 +6,23 @@ namespace Skyneck.Desktop;
 static class PlayLoop
 {
     /// <summary>Returns when the window is closed or the process is asked to end.</summary>
-    public static void Run(DesktopWindow window, IPlayable game)
+    public static void Run(DesktopWindow window, Speaker speaker, IPlayable game)
     {
         var ending = new CancellationTokenSource();
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
 
+        window.Show();
         var pacer = new FramePacer(TimeProvider.System);
         while (!window.CloseAsked && !ending.IsCancellationRequested)
         {
             window.TakeEvents(game.Input);
+            var standsStill = window.IsMinimised;
+            speaker.Paused = standsStill;
+
             var due = pacer.TakeDue();
-            if (due == 0 || window.IsMinimised)
+            if (due == 0 || standsStill)
             {
                 Thread.Sleep((int)Math.Ceiling(pacer.UntilNext.TotalMilliseconds));
                 continue;
@@ -26,7 +30,6 @@ static class PlayLoop
 
             for (var frame = 0; frame < due; frame++)
                 game.Step();
-            Microsoft.Xna.Framework.FrameworkDispatcher.Update();
             window.Draw(game);
         }
 

@@ -7,7 +7,6 @@ static partial class Sdl
 {
     public const uint Video = 0x20;
     public const uint WindowMinimised = 0x40;
-    public const uint ErrorBox = 0x10;
     public const byte LeftButton = 1;
 
     const string Library = "SDL2";
@@ -78,7 +77,6 @@ static partial class Sdl
     [LibraryImport(Library)] public static partial void SDL_SetWindowIcon(nint window, nint surface);
     [LibraryImport(Library)] public static partial nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
     [LibraryImport(Library)] public static partial void SDL_FreeSurface(nint surface);
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)] public static partial int SDL_ShowSimpleMessageBox(uint kind, string title, string message, nint window);
     [LibraryImport(Library)] public static partial nint SDL_GameControllerOpen(int index);
     [LibraryImport(Library)] public static partial nint SDL_GameControllerFromInstanceID(int id);
     [LibraryImport(Library)] public static partial void SDL_GameControllerClose(nint controller);
