@@ -28,6 +28,7 @@ sealed class Atlas : IDisposable
     {
         this.device = device;
         this.batch = batch;
+        NativeHeap.ReturnLargeBlocks();
         Sheet = new Texture2D(device, SheetWidth, SheetHeight);
         ClearSheet();
     }
@@ -53,26 +54,13 @@ sealed class Atlas : IDisposable
 
     public void EndFrame()
     {
-        var held = 0;
-        var (stalest, shownAt) = ((Texture2D?)null, frame);
-        foreach (var (texture, shown) in lastShown)
+        while (Surplus() is { } texture)
         {
-            held += texture.Width * texture.Height;
-            if (shown < shownAt)
-                (stalest, shownAt) = (texture, shown);
+            Forget(texture);
+            lastShown.Remove(texture);
+            texture.Dispose();
         }
-
-        if (held > OwnTexturePixels && stalest is not null)
-        {
-            Forget(stalest);
-            lastShown.Remove(stalest);
-            stalest.Dispose();
-            EndFrame();
-        }
-        else
-        {
-            frame++;
-        }
+        frame++;
     }
 
     public void Dispose()
@@ -90,6 +78,20 @@ sealed class Atlas : IDisposable
                 return stamp;
         }
         return null;
+    }
+
+    /// <summary>While over budget, the own texture that has gone unused for longest.</summary>
+    Texture2D? Surplus()
+    {
+        Texture2D? stalest = null;
+        var (held, shownAt) = (0L, frame);
+        foreach (var (texture, shown) in lastShown)
+        {
+            held += texture.Width * texture.Height;
+            if (shown < shownAt)
+                (stalest, shownAt) = (texture, shown);
+        }
+        return held > OwnTexturePixels ? stalest : null;
     }
 
     Stamp Rasterise(Artwork artwork, Vector2 pixels)

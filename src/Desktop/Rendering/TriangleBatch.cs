@@ -3,10 +3,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Skyneck.Desktop;
 
-/// <summary>Gathers triangles, in window pixels, and sends them off in one call for as long as the texture stays the same.</summary>
+/// <summary>Gathers triangles, in window pixels, and sends them off in few calls for as long as the texture stays the same.</summary>
 sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
     const int MostVertices = 32_000;
+    const int FirstLoad = 2_400;
 
     readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -16,6 +17,7 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly Vertex[] vertices = new Vertex[MostVertices];
     readonly short[] indices = new short[MostVertices / 4 * 6];
+    readonly Action startDrawing = Marshal.GetDelegateForFunctionPointer<Action>(Sdl.SDL_GL_GetProcAddress("glFlush"));
     int vertexCount, indexCount;
     Texture2D? texture;
 
@@ -39,8 +41,15 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     /// <summary>Two triangles between four corners, given in order around the edge.</summary>
     public void Quad(Texture2D from, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (from != texture || vertexCount == MostVertices)
+        if (from != texture)
             Flush();
+
+        // A crowd goes off in growing loads, so that a software renderer fills one while the next is being gathered.
+        if (vertexCount >= Math.Min(MostVertices, FirstLoad * (DrawCalls + 1)))
+        {
+            Flush();
+            startDrawing();
+        }
 
         texture = from;
         var first = vertexCount;

@@ -67,6 +67,7 @@ static partial class Sdl
 
     [LibraryImport(Library)] public static partial int SDL_Init(uint parts);
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)] public static partial int SDL_SetHint(string name, string value);
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)] public static partial nint SDL_GL_GetProcAddress(string name);
     [LibraryImport(Library)] public static partial int SDL_PollEvent(out Event next);
     [LibraryImport(Library)] public static partial void SDL_StopTextInput();
     [LibraryImport(Library)] public static partial int SDL_GetDisplayUsableBounds(int display, out Area area);
