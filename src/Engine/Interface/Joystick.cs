@@ -1,0 +1,44 @@
+namespace Skyneck.Engine;
+
+/// <summary>A floating stick: it appears where the finger lands. Without a finger, the keys and the gamepad hold it.</summary>
+public sealed class Joystick : Widget
+{
+    const float Radius = 90;
+    const float KnobRadius = 42;
+    const float RimWidth = 3;
+    const float DeadZone = 6;
+
+    /// <summary>The finger reaches full speed before the rim.</summary>
+    const float Travel = 60;
+
+    Vector2? origin;
+    Vector2 finger;
+
+    public Joystick() => Blocks = true;
+
+    public required Colour Tint { get; init; }
+
+    /// <summary>Each from -1 to 1, y up, and together no longer than 1.</summary>
+    public Vector2 Axes
+    {
+        get
+        {
+            if (origin is not { } centre || Vector2.Distance(finger, centre) < DeadZone)
+                return Scene.Input.Stick.AtMost(1);
+            return ((finger - centre) / new Vector2(Travel, -Travel)).AtMost(1);
+        }
+    }
+
+    internal void Hold(Vector2 at) => (origin, finger) = (origin ?? at, at);
+
+    internal void Release() => origin = null;
+
+    protected override void Paint(ICanvas canvas)
+    {
+        if (origin is not { } centre)
+            return;
+        canvas.Disc(centre, Radius, Tint.Faded(0.2f));
+        canvas.Ring(centre, Radius - RimWidth, Radius, Tint.Faded(0.6f));
+        canvas.Disc(centre + Axes * new Vector2(1, -1) * (Radius - KnobRadius), KnobRadius, Tint.Faded(0.75f));
+    }
+}
