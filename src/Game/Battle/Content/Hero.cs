@@ -1,0 +1,33 @@
+namespace Skyneck.Battle;
+
+/// <summary>The player's object, with its health bar and its shield.</summary>
+public static class Hero
+{
+    public const float Radius = 0.18f;
+
+    const float Height = 0.78f;
+    const float FirstLevelExperience = 50;
+
+    /// <summary>Half the boss arena's width and height.</summary>
+    public static readonly Vector2 Arena = new(3.9f, 4.5f);
+
+    static readonly Move Wince = new(0.24f, t => Pose.Rest with
+    {
+        Art = "friends/hero@hurt",
+        Offset = new(0.03f * Ease.Wave(t * 2), 0),
+        Glow = 0.5f * (1 - t),
+    });
+
+    public static Node Build(Joystick joystick)
+    {
+        var shield = new Node("Sield").With(new Sprite("effects/bubble", 1.25f) { Depth = Planes.Effects }).Entering(Figures.Appear).Off();
+        var player = new Player { joystick = joystick, Arena = Arena, Sield = shield, MaxExp = FirstLevelExperience };
+        return new Node("Player", Tags.Player)
+            .With(
+                new Sprite("friends/hero", Height) { Depth = Planes.Hero, Shadow = Figures.Shadow, Offset = new(0, 0.08f) },
+                new Motion { Moves = new Dictionary<string, Move> { [Player.HurtMove] = Wince } },
+                Collider.Circle(Layers.Player, Radius, solid: true),
+                player)
+            .Holding(shield, new Node("HpPapa").At(0, -0.5f).With(new FloatingBar(() => player.HealthShare, 0.66f)));
+    }
+}

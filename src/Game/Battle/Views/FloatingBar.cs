@@ -1,0 +1,24 @@
+namespace Skyneck.Battle;
+
+/// <summary>A small health bar in the world, <paramref name="width"/> units wide.</summary>
+public sealed class FloatingBar : Visual
+{
+    const float Height = 15;
+    const float Rim = 3;
+
+    readonly Func<float> share;
+    readonly float width;
+
+    public FloatingBar(Func<float> share, float width) => (this.share, this.width, Depth) = (share, width, Planes.Effects);
+
+    public override float Reach => width;
+
+    protected override void Draw(ICanvas canvas, Camera camera)
+    {
+        var whole = Rect.Around(camera.ToScreen(Position), new(width * camera.PixelsPerUnit, Height));
+        var track = whole.Inset(Rim);
+        canvas.Box(whole, Palette.Ink, Height / 2);
+        if (share() is > 0 and var left)
+            canvas.Box(track with { Width = Math.Max(track.Height, track.Width * Math.Min(left, 1)) }, Palette.Red, track.Height / 2);
+    }
+}

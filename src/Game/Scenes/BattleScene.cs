@@ -1,0 +1,37 @@
+using Skyneck.Director;
+using Skyneck.Skills;
+
+namespace Skyneck.Scenes;
+
+/// <summary>A normal stage or a boss stage. What is added first also starts and steps first.</summary>
+static class BattleScene
+{
+    const float ViewSize = 5;
+
+    static readonly Vector2 PlayArea = new(8, 12);
+
+    public static void Build(Scene scene)
+    {
+        var stage = StageChoice.LoadFrom(scene.Saves);
+        scene.Physics.Allow(Layers.Meetings);
+
+        AddPlayer(scene);
+        scene.Place(new DamageManager());
+        scene.Place(new CarrotCount(), "CarrotManager");
+        scene.Place(new ScoreManager());
+        scene.Place(new Passives { Levels = scene.Place(new LevelObjects()) });
+        scene.Place(new Stage { Choice = stage });
+        BattleScreen.Add(scene, stage);
+
+        scene.Place(new Spawner(), tag: Tags.Spawner);
+    }
+
+    static void AddPlayer(Scene scene)
+    {
+        var joystick = scene.Add(new Joystick { Tint = Colour.White, Depth = Depths.Joystick });
+        var player = scene.Add(Hero.Build(joystick)).Holding(
+            new Node("Main Camera").With(new Camera { Size = ViewSize }),
+            new Node("DestroyCollider").With(Collider.Box(Layers.PlayArea, PlayArea.X, PlayArea.Y), new DestroyCollider()));
+        scene.Place(new WeaponSpawner { player = player });
+    }
+}

@@ -1,0 +1,10 @@
+namespace Skyneck;
+
+/// <summary>The names that scenes are loaded by.</summary>
+public static class SceneNames
+{
+    public const string Title = "Title";
+    public const string Main = "Main";
+    public const string Battle = "Battle";
+    public const string Giraffe = "Giraffe";
+}

@@ -1,0 +1,16 @@
+namespace Skyneck.Theme;
+
+/// <summary>What covers what on the interface, from the back.</summary>
+public static class Depths
+{
+    public const int Joystick = -10;
+    public const int Hud = 0;
+    public const int Panel = 10;
+
+    /// <summary>A panel that opens over another.</summary>
+    public const int Dialog = 20;
+    public const int Result = 30;
+    public const int Notice = 40;
+    public const int Cover = 50;
+    public const int Alarm = 60;
+}

@@ -1,0 +1,34 @@
+namespace Skyneck.Theme;
+
+/// <summary>A short message that pops up and goes away by itself. Showing it again starts its time afresh.</summary>
+public sealed class Notice : Widget
+{
+    readonly Label label;
+    readonly Motion motion = new() { Entrance = Moves.PopIn };
+
+    public Notice(string text)
+    {
+        label = Text(text);
+        Depth = Depths.Notice;
+        this.With(motion).Padded(36, 26).Spaced(Sizes.Edge, 0).Centred().Holding(label).SwitchOff();
+    }
+
+    public void Show(Wait time)
+    {
+        SwitchOff();
+        SwitchOn();
+        motion.After(time, SwitchOff);
+    }
+
+    public void Show(string text, Wait time)
+    {
+        label.Text = text;
+        Show(time);
+    }
+
+    protected override void Paint(ICanvas canvas)
+    {
+        canvas.Box(Area.Inset(-Sizes.Outline * 2), Palette.Carrot, Sizes.Corner + Sizes.Outline * 2);
+        Slab.Draw(canvas, Area, Tone.Quiet, lip: 0);
+    }
+}

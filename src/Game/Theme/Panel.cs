@@ -1,0 +1,46 @@
+namespace Skyneck.Theme;
+
+/// <summary>Dims the screen, takes every tap, and pops in with a title over its body. It starts switched off.</summary>
+public sealed class Panel : Widget
+{
+    const float BannerHeight = 96;
+
+    readonly Widget frame;
+
+    /// <param name="onCard">Puts the body on a cream card; without, its pieces float over the dimmed screen.</param>
+    public Panel(string title, bool onCard = true, Tone? tone = null)
+    {
+        (Blocks, Depth) = (true, Depths.Panel);
+        Title = Headline(title, Sizes.TitleText);
+        var banner = new Slab(tone ?? Tone.Gold) { Corner = 36, Padding = new(44, 0, 44, Sizes.Lip) }.Holding(Title).Tall(BannerHeight).CentredX().Top();
+        var holder = onCard ? new Slab(Tone.Card) { Padding = new(28, BannerHeight / 2 + 20, 28, 28 + Sizes.Lip) } : new Widget();
+        holder.Margin = new(0, onCard ? BannerHeight / 2 : BannerHeight + Sizes.Gap * 1.5f, 0, 0);
+        frame = Pile(holder.Holding(Body), banner).Wide(Sizes.PanelWidth).CentredY().Entering(Moves.PopIn);
+        this.Holding(Wash(Palette.Shade).Entering(Moves.FadeIn), frame).SwitchOff();
+    }
+
+    public Label Title { get; }
+
+    public Stack Body { get; } = Column();
+
+    /// <summary>Adds rows to the body.</summary>
+    public Panel Showing(params IEnumerable<Widget> rows)
+    {
+        Body.Holding(rows);
+        return this;
+    }
+
+    /// <summary>Adds the cross in the corner, which Esc presses too.</summary>
+    public Panel ClosedBy(string buttonName, Action close)
+    {
+        frame.Adopt(IconButton(buttonName, "icons/close", close).On(Hotkey.Escape).RightSide(-12).Top(14));
+        return this;
+    }
+
+    /// <summary>Gives it a fixed height, for a body with a part that grows.</summary>
+    public Panel Framed(float height, float width = Sizes.PanelWidth)
+    {
+        frame.Sized(width, height);
+        return this;
+    }
+}

@@ -1,0 +1,24 @@
+using Skyneck.Dev;
+using Skyneck.Shell;
+
+namespace Skyneck.Tests;
+
+/// <summary>A whole game on a save in memory, opened on the scene that a test is about.</summary>
+public sealed class TestGame(GameHost host, string scene) : Driver(host, scene)
+{
+    public SoundManager Sound => One<SoundManager>();
+
+    public FixedCalendar Calendar => (FixedCalendar)Host.Calendar;
+
+    public static TestGame AtTitle(params (string, object)[] saved) => new(Setup.Host(1, saved), SceneNames.Title);
+
+    public static TestGame AtHome(params (string, object)[] saved) => new(Setup.Host(1, saved), SceneNames.Main);
+
+    public static TestGame AtClimb(params (string, object)[] saved) => new(Setup.Host(1, saved), SceneNames.Giraffe);
+
+    public static TestGame InBattle(int stage = 1, params (string, object)[] saved) => InBattle(new StageChoice(stage), saved);
+
+    public static TestGame InBattle(StageChoice stage, params (string, object)[] saved) => new(Setup.BattleHost(stage, 1, saved), SceneNames.Battle);
+
+    public T Saved<T>(string key) where T : notnull => Host.Saves.Load(new SaveKey<T>(key, default!));
+}

@@ -1,0 +1,29 @@
+using System.CommandLine;
+using Skyneck.Desktop;
+
+namespace Skyneck.Dev;
+
+/// <summary>`dev gallery`: a picture of every screen and panel, sheets of all art, and every sound.</summary>
+static class GalleryCommand
+{
+    static readonly (string Name, Action<Studio> Shoot)[] Groups =
+    [
+        ("cover", CoverPictures.Shoot),
+    ];
+
+    public static Command Describe()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the files go." };
+        var only = CommonOptions.Only();
+        var command = new Command("gallery", "Write a PNG of every screen, sheets of all art, and a WAV of every sound.") { folder, only };
+        command.SetAction(given => Write(Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName, given.GetValue(only)));
+        return command;
+    }
+
+    static void Write(string folder, string? only)
+    {
+        using var viewer = new Viewer((int)Screen.Width, (int)Screen.Height);
+        foreach (var (name, shoot) in Groups.Where(group => CommonOptions.Wants(only, group.Name)))
+            shoot(new Studio(viewer, folder, name));
+    }
+}
