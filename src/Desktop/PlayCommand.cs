@@ -16,7 +16,7 @@ static class PlayCommand
     {
         var saveFolder = new Option<string>("--save-dir") { Description = $"Where the save is kept, in place of {UsersSaveFolder}", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "Makes the random numbers repeatable", HelpName = "N" };
-        var dev = new Option<bool>("--dev") { Description = "Shows the developer buttons" };
+        var dev = new Option<bool>("--dev") { Description = "Shows the developer buttons, and the scene's name in the title bar" };
         saveFolder.Validators.Add(given =>
         {
             if (given.Tokens.Any(token => token.Value is "" or ['-', '-', ..]))

@@ -1,1 +1,3 @@
-return 0;
+using Skyneck.Desktop;
+
+return PlayCommand.Run(args, Console.Error, Launcher.Play);

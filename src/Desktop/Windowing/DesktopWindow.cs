@@ -37,6 +37,18 @@ sealed class DesktopWindow : IDisposable
     public IVibration Vibration => controls.Gamepads;
     public int DrawCalls => canvas.DrawCalls;
 
+    /// <summary>A word to show in the title bar, after the game's name.</summary>
+    public string? Subtitle
+    {
+        get;
+        set
+        {
+            if (value != field)
+                framework.Window.Title = value is null ? Title : $"{Title} - {value}";
+            field = value;
+        }
+    }
+
     GraphicsDevice Device => framework.GraphicsDevice;
     nint Handle => framework.Window.Handle;
 

@@ -6,7 +6,7 @@ namespace Skyneck.Desktop;
 static class PlayLoop
 {
     /// <summary>Returns when the window is closed or the process is asked to end.</summary>
-    public static void Run(DesktopWindow window, Speaker speaker, IPlayable game)
+    public static void Run(DesktopWindow window, Speaker speaker, GameLoop game, bool namesScene)
     {
         var ending = new CancellationTokenSource();
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
@@ -31,6 +31,7 @@ static class PlayLoop
             for (var frame = 0; frame < due; frame++)
                 game.Step();
             window.Draw(game);
+            window.Subtitle = namesScene ? game.Scene.Name : null;
         }
 
         void End(PosixSignalContext signal)
