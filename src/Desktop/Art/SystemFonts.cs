@@ -16,7 +16,7 @@ public sealed class SystemFonts : ITextMeasure
     /// <exception cref="SetupException">No installed font can write Japanese.</exception>
     public SystemFonts()
     {
-        var system = SKFontManager.Default;
+        var system = FontManager();
         fonts = Families.Intersect(system.FontFamilies)
             .Select(family => system.MatchFamily(family, SKFontStyle.Bold))
             .Append(system.MatchCharacter(null, SKFontStyle.Bold, ["ja"], 'あ'))
@@ -25,7 +25,7 @@ public sealed class SystemFonts : ITextMeasure
             .ToList();
 
         if (!"あア億".EnumerateRunes().All(Has))
-            throw new SetupException("No Japanese font was found. Install M PLUS 1 or Noto Sans CJK JP (Debian, Ubuntu: apt install fonts-mplus fonts-motoya-l-maruberi).");
+            throw new SetupException("No Japanese font was found. Install M PLUS 1 or Noto Sans CJK JP (Debian, Ubuntu: apt install fonts-mplus).");
     }
 
     public bool Has(Rune character) => FontWith(character) is not null;
@@ -50,6 +50,18 @@ public sealed class SystemFonts : ITextMeasure
     {
         lock (fonts)
             return fonts.Find(font => font.ContainsGlyph(character.Value));
+    }
+
+    static SKFontManager FontManager()
+    {
+        try
+        {
+            return SKFontManager.Default;
+        }
+        catch (Exception cause) when (cause.GetBaseException() is DllNotFoundException)
+        {
+            throw new SetupException("The system's fonts cannot be read. Install fontconfig (Debian, Ubuntu: apt install libfontconfig1).", cause);
+        }
     }
 
     static SKFont Bold(SKTypeface typeface) =>

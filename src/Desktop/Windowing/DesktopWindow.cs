@@ -21,8 +21,11 @@ sealed class DesktopWindow : IDisposable
     /// <exception cref="SetupException">There is no display, or no usable OpenGL.</exception>
     public DesktopWindow(ArtLibrary art, SystemFonts fonts, Letterbox? size = null, bool waitForMonitor = true)
     {
-        ConnectToDisplay();
-        framework = Open(size ?? FittingDisplay(), waitForMonitor);
+        using (QuietDrivers.Begin())
+        {
+            ConnectToDisplay();
+            framework = Open(size ?? FittingDisplay(), waitForMonitor);
+        }
         canvas = new GpuCanvas(Device, art, fonts);
 
         Sdl.SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
