@@ -9,6 +9,7 @@ static class GalleryCommand
     static readonly (string Name, Action<Studio> Shoot)[] Groups =
     [
         ("cover", CoverPictures.Shoot),
+        ("climb", ClimbPictures.Shoot),
     ];
 
     public static Command Describe()
