@@ -42,10 +42,12 @@ public sealed partial class Player
     public void HurtThroughDefence(float attack) => Hurt(Math.Max(attack - Def, 1));
 
     /// <summary>One heal. Its number shows the full amount even when less was missing.</summary>
-    public void Heal()
+    public void Heal() => Heal(MyHeal);
+
+    public void Heal(float amount)
     {
-        currentHp = Math.Min(currentHp + MyHeal, MaxHp);
-        Scene.One<DamageManager>().OnPlayerHeal(MyHeal, Position);
+        currentHp = Math.Min(currentHp + amount, MaxHp);
+        Scene.One<DamageManager>().OnPlayerHeal(amount, Position);
     }
 
     public void Lost()

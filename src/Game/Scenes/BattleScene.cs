@@ -1,4 +1,5 @@
 using Skyneck.Director;
+using Skyneck.Pets;
 using Skyneck.Skills;
 
 namespace Skyneck.Scenes;
@@ -16,6 +17,7 @@ static class BattleScene
         scene.Physics.Allow(Layers.Meetings);
 
         AddPlayer(scene);
+        BattlePets.Add(scene);
         scene.Place(new DamageManager());
         scene.Place(new CarrotCount(), "CarrotManager");
         scene.Place(new ScoreManager());

@@ -1,0 +1,15 @@
+namespace Skyneck.Pets;
+
+/// <summary>Turns its object's top to the nearest enemy, once.</summary>
+public sealed class PlayerLookAt2D : Component
+{
+    /// <summary>The enemy that it faced, if there was one.</summary>
+    public Node? nearObj { get; private set; }
+
+    protected override void OnFirstFrame()
+    {
+        nearObj = Scene.Tagged(Tags.Enemy).MinBy(enemy => Vector2.DistanceSquared(enemy.Position, Position));
+        if (nearObj is not null)
+            Self.Angle = (nearObj.Position - Position).Degrees - 90;
+    }
+}
