@@ -8,13 +8,13 @@ static class PlayCommand
     const int WrongOption = 2;
     const string Usage = "The options are --save-dir DIR, --seed N (a whole number) and --dev.";
 
-    static string UsersSaveFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skyneck");
+    static string UsersSaveFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skyneck");
 
     /// <summary>Plays with the given options, or says in one line what is wrong with them. Returns the exit code.</summary>
     public static int Run(string[] arguments, TextWriter errors, Func<PlayOptions, int> play)
     {
-        var saveFolder = new Option<string>("--save-dir") { Description = $"Where the save is kept, in place of {UsersSaveFolder}", HelpName = "DIR" };
+        var saveFolder = new Option<string>("--save-dir") { Description = $"Where the save is kept, if not in {UsersSaveFolder}", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "Makes the random numbers repeatable", HelpName = "N" };
         var dev = new Option<bool>("--dev") { Description = "Shows the developer buttons, and the scene's name in the title bar" };
         saveFolder.Validators.Add(given =>
@@ -24,7 +24,10 @@ static class PlayCommand
         });
 
         var command = new RootCommand("そらまでキリン: gather carrots, and grow a giraffe to the stars.") { saveFolder, seed, dev };
-        command.SetAction(given => play(new(given.GetValue(saveFolder) ?? UsersSaveFolder, given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(dev))));
+        command.SetAction(given => play(new(
+            given.GetValue(saveFolder) ?? UsersSaveFolder,
+            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetValue(dev))));
 
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var error, ..])

@@ -33,7 +33,8 @@ readonly ref struct Cutout
         // One clear pixel stays all round, for the edge to fade into.
         (right, bottom) = (Math.Min(right + 1, bitmap.Width), Math.Min(bottom + 1, bitmap.Height));
         (left, top) = (Math.Clamp(left - 1, 0, right - 1), Math.Clamp(top - 1, 0, bottom - 1));
-        Shares = new((float)left / bitmap.Width, (float)top / bitmap.Height, (float)(right - left) / bitmap.Width, (float)(bottom - top) / bitmap.Height);
+        Vector2 whole = new(bitmap.Width, bitmap.Height);
+        Shares = new(left / whole.X, top / whole.Y, (right - left) / whole.X, (bottom - top) / whole.Y);
     }
 
     /// <summary>The part of the bitmap that is kept.</summary>

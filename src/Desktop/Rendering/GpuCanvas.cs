@@ -104,10 +104,11 @@ sealed class GpuCanvas : ICanvas, IDisposable
     public void Ring(Vector2 centre, float inner, float outer, Colour colour, float fromDegrees = 0, float sweepDegrees = 360)
     {
         var area = Rect.Around(centre, new(2 * outer));
-        if (inner <= 0 && Math.Abs(sweepDegrees) >= 360)
+        var hole = Math.Max(inner, 0);
+        if (hole == 0 && Math.Abs(sweepDegrees) >= 360)
             Box(area, colour, outer);
-        else if (outer > inner && sweepDegrees != 0 && Shows(ToPixels(area), colour))
-            painter.Ring(page.ToPixels(centre), Math.Max(inner, 0) * page.Scale, outer * page.Scale, Premultiplied(colour), fromDegrees, sweepDegrees);
+        else if (outer > hole && sweepDegrees != 0 && Shows(ToPixels(area), colour))
+            painter.Ring(page.ToPixels(centre), hole * page.Scale, outer * page.Scale, Premultiplied(colour), fromDegrees, sweepDegrees);
     }
 
     public void Text(ReadOnlySpan<char> line, Vector2 leftMiddle, float size, Colour fill, Colour outline)

@@ -80,7 +80,8 @@ sealed class ShapePainter(TriangleBatch batch, Atlas atlas)
         var (first, last) = (stamp.Kept.Corner, stamp.Kept.Corner + stamp.Kept.Size);
         var middle = new Vector2(0.5f);
         ReadOnlySpan<Vector2> sources = [first, middle, middle, last];
-        ReadOnlySpan<Vector2> cuts = [corner + (first - middle) * scale, corner, Vector2.One - corner, Vector2.One - corner + (last - middle) * scale];
+        ReadOnlySpan<Vector2> cuts =
+            [corner + (first - middle) * scale, corner, Vector2.One - corner, Vector2.One - corner + (last - middle) * scale];
 
         // Along a side that is all curve, as in a pill or a disc, the three parts are one.
         var stride = (X: corner.X > 0.499f ? 3 : 1, Y: corner.Y > 0.499f ? 3 : 1);

@@ -148,7 +148,9 @@ sealed class DesktopWindow : IDisposable
         catch (Exception cause)
         {
             // Which exception a missing or broken driver ends in depends on how far it gets.
-            throw new SetupException("OpenGL could not be started. Install or update the graphics driver (Debian, Ubuntu: apt install libgl1 libgl1-mesa-dri).", cause);
+            throw new SetupException(
+                "OpenGL could not be started. Install or update the graphics driver (Debian, Ubuntu: apt install libgl1 libgl1-mesa-dri).",
+                cause);
         }
     }
 

@@ -16,7 +16,7 @@ sealed class Gamepads : IVibration
         {
             foreach (var pad in pads)
             {
-                var tilt = new Vector2(Sdl.SDL_GameControllerGetAxis(pad, Sdl.Axis.LeftX), -Sdl.SDL_GameControllerGetAxis(pad, Sdl.Axis.LeftY)) / short.MaxValue;
+                var tilt = new Vector2(Tilt(pad, Sdl.Axis.LeftX), -Tilt(pad, Sdl.Axis.LeftY));
                 if (tilt.Length() > DeadZone)
                     return Vector2.Normalize(tilt) * Math.Min(1, (tilt.Length() - DeadZone) / (1 - DeadZone));
             }
@@ -43,4 +43,6 @@ sealed class Gamepads : IVibration
         if (pads.Remove(pad))
             Sdl.SDL_GameControllerClose(pad);
     }
+
+    static float Tilt(nint pad, Sdl.Axis axis) => (float)Sdl.SDL_GameControllerGetAxis(pad, axis) / short.MaxValue;
 }

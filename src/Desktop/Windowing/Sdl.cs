@@ -14,7 +14,8 @@ static partial class Sdl
     static Sdl()
     {
         var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0);
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly,
+            (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0);
     }
 
     public enum EventType : uint
@@ -76,7 +77,8 @@ static partial class Sdl
     [LibraryImport(Library)] public static partial void SDL_GetWindowSize(nint window, out int width, out int height);
     [LibraryImport(Library)] public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
     [LibraryImport(Library)] public static partial void SDL_SetWindowIcon(nint window, nint surface);
-    [LibraryImport(Library)] public static partial nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    [LibraryImport(Library)] public static partial nint SDL_CreateRGBSurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
     [LibraryImport(Library)] public static partial void SDL_FreeSurface(nint surface);
     [LibraryImport(Library)] public static partial nint SDL_GameControllerOpen(int index);
     [LibraryImport(Library)] public static partial nint SDL_GameControllerFromInstanceID(int id);
