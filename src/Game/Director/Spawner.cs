@@ -1,15 +1,44 @@
 namespace Skyneck.Director;
 
 /// <summary>The battle's director: it runs the stage clock and what happens at its marks.</summary>
-public sealed class Spawner : Component
+public sealed partial class Spawner : Component
 {
-    /// <summary>The stage clock: the seconds left.</summary>
-    public float totalTime { get; set; } = 600;
+    public const int Phases = 10;
+    public const int PhaseSeconds = 60;
+    public const int StageSeconds = Phases * PhaseSeconds;
 
-    public int seconds => (int)totalTime;
+    const int BossStageSeconds = 300;
+
+    // Whole steps, so that ten minutes of subtraction do not move the marks.
+    int stepsLeft;
+    bool hasRunOut;
+
+    public required StageChoice Choice { get; init; }
+
+    public required Player playerObject { get; init; }
+
+    public required PoolManager Pools { get; init; }
+
+    /// <summary>The boss of a boss stage.</summary>
+    public required Template? Boss { get; init; }
+
+    /// <summary>The stage clock: the seconds left.</summary>
+    public float totalTime
+    {
+        get => stepsLeft / (float)Clock.FramesPerSecond;
+        set => stepsLeft = Math.Max(0, StepsIn(value));
+    }
+
+    public int seconds => stepsLeft / Clock.FramesPerSecond;
 
     /// <summary>The battle has been cleared.</summary>
     public bool isClear { get; private set; }
+
+    /// <summary>The running phase, from 1 to 10; 0 in a boss stage and once the clock has run out.</summary>
+    public int Phase { get; private set; }
+
+    /// <summary>The game seconds after the start at which a phase begins: as soon as the clock shows its whole minute.</summary>
+    public static int StartOf(int phase) => Math.Max(0, (phase - 1) * PhaseSeconds - 1);
 
     public void Clear()
     {
@@ -18,8 +47,52 @@ public sealed class Spawner : Component
         Scene.Sound.PlaySE(Sfx.ClearSE);
     }
 
-    /// <summary>Puts a mini-boss that left the field back on it.</summary>
-    public void Bossreborn(Node miniBoss) => miniBoss.SwitchOn();
+    protected override void OnCreate() => totalTime = Choice.IsBoss ? BossStageSeconds : StageSeconds;
 
-    protected override void OnFrame() => totalTime = Math.Max(0, totalTime - Clock.Delta);
+    protected override void OnFirstFrame()
+    {
+        Scene.Sound.PlayB_BGM(B_BGMSoundData.B_BGM.B_BGM);
+        SS = playerObject.EnemySpawn;
+        if (Choice.IsBoss)
+        {
+            PlaceBoss();
+            Run(EnemySpawn());
+            return;
+        }
+        for (var pass = 0; pass < BoxesPerCell; pass++)
+            BoxSpawn();
+        Begin(1);
+    }
+
+    protected override void OnFrame()
+    {
+        PlayerPosition = playerObject.Position;
+        stepsLeft = Math.Max(0, stepsLeft - StepsIn(Clock.Delta));
+        if (seconds == 0)
+            RunOut();
+        else if (!Choice.IsBoss && seconds % PhaseSeconds == 0 && Phases + 1 - seconds / PhaseSeconds is var due && due > Phase)
+            Begin(due);
+    }
+
+    static int StepsIn(float time) => Numbers.Round(time * Clock.FramesPerSecond);
+
+    void Begin(int phase)
+    {
+        Phase = phase;
+        foreach (var wave in WaveTable.Of(Choice.Number).Where(wave => wave.Phase == phase))
+            Run(Send(wave));
+        foreach (var miniBoss in MiniBosses.Of(Choice.Number).Where(miniBoss => miniBoss.Phase == phase))
+            BossSpawn(EnemyTemplates.Of(miniBoss));
+    }
+
+    void RunOut()
+    {
+        if (hasRunOut)
+            return;
+        (hasRunOut, Phase) = (true, 0);
+        if (Choice.IsBoss)
+            Scene.One<Results>().ShowTimeUp();
+        else
+            Clear();
+    }
 }

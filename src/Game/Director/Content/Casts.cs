@@ -1,0 +1,55 @@
+using static Skyneck.Director.Creatures;
+using static Skyneck.Director.Rank;
+
+namespace Skyneck.Director;
+
+/// <summary>
+/// Who fills the slots that the waves call for, from slot 1 on. Tricksters go where the waves send few,
+/// and carriers where they send fewest: each of them is a carrot.
+/// </summary>
+public static class Casts
+{
+    static readonly Dictionary<int, Role[]> ByStage = new()
+    {
+        [1] = [.. Bat.Tiers, .. Tiger.Tiers, .. Alien.Tiers, .. Horse.Tiers],
+        [2] = [.. Bat.Tiers, .. Cow.Tiers, .. Fawn.Tiers, .. Rat.Tiers],
+        [3] = [.. Umbrella.Tiers, .. Hare.Tiers, .. Robot.Tiers, .. Pig.Tiers],
+        [4] = [.. Rat.Tiers, Rat.As(Carrier), Bear.As(One), Bear.As(Two), .. Rider.Tiers, .. Orange.Tiers],
+        [5] = [.. Umbrella.Tiers, .. Mermaid.Tiers, .. Rider.Tiers, .. Tiger.Tiers],
+        [6] = [.. Fawn.Tiers, .. Lion.Tiers, .. Clown.Tiers, .. Robot.Tiers],
+        [7] = [.. Bear.Tiers, .. Horse.Tiers, .. Cerberus.Tiers, Hare.As(Carrier), Anemone.As(One), Anemone.As(Three)],
+        [8] =
+        [
+            Rat.As(One), Alien.As(One), Mermaid.As(One), Bat.As(One), Pig.As(One), Bat.As(Two), Orange.As(One),
+            Broccoli.As(One), Alien.As(Two), Orange.As(Two), Hare.As(Carrier), Cow.As(Two), Dragonfly.As(One), Bat.As(Three),
+            Pig.As(Two), Rider.As(Two), Alien.As(Three), Orange.As(Three), Cow.As(Three), Dragonfly.As(Three),
+        ],
+        [9] = [Hare.As(One), Dragonfly.As(Two), Cow.As(One), Cerberus.As(Three), Anemone.As(Two), Clown.As(One), Lion.As(Three), Hare.As(Three)],
+        [10] = [Bird.As(One), Penguin.As(One), Broccoli.As(One), Bird.As(Two), Penguin.As(Three), Bat.As(One), Bat.As(Three)],
+
+        [11] = [.. Bat.Tiers, .. Tiger.Tiers, .. Horse.Tiers, Alien.As(One), Alien.As(Two), Cerberus.As(Three)],
+        [12] = [.. Bat.Tiers, .. Cow.Tiers, .. Fawn.Tiers, .. Rat.Tiers],
+        [13] = [.. Umbrella.Tiers, .. Hare.Tiers, .. Robot.Tiers, .. Pig.Tiers],
+        [14] = [.. Rat.Tiers, .. Bear.Tiers, .. Orange.Tiers, .. Rider.Tiers],
+        [15] = [.. Umbrella.Tiers, .. Rider.Tiers, .. Mermaid.Tiers, .. Tiger.Tiers],
+        [16] = [.. Fawn.Tiers, .. Lion.Tiers, .. Clown.Tiers, Robot.As(One), Hare.As(Carrier), Robot.As(Three)],
+        [17] = [.. Bear.Tiers, .. Horse.Tiers, .. Cerberus.Tiers, .. Anemone.Tiers],
+        [18] =
+        [
+            Rat.As(One), Alien.As(One), Mermaid.As(One), Dragonfly.As(Two), Pig.As(One), Orange.As(One),
+            Alien.As(Two), Cow.As(Two), Pig.As(Three), Dragonfly.As(Three), Orange.As(Three), Cow.As(Three),
+        ],
+        [19] =
+        [
+            Hare.As(One), Dragonfly.As(One), Clown.As(One), Hare.As(Carrier), Anemone.As(One), Cow.As(Two),
+            Mermaid.As(Two), Cerberus.As(Two), Clown.As(Three), Lion.As(Three), Hare.As(Three), Dragonfly.As(Two),
+        ],
+        [20] =
+        [
+            Bat.As(One), Bird.As(One), Penguin.As(One), Rat.As(Carrier), Penguin.As(Two), Broccoli.As(Three),
+            Penguin.As(Three), Bat.As(Three), Robot.As(Two), Bat.As(Two), Bird.As(Three), Cerberus.As(Three),
+        ],
+    };
+
+    public static IReadOnlyList<Role> Of(int stage) => ByStage[stage];
+}

@@ -1,0 +1,21 @@
+namespace Skyneck.Director;
+
+/// <summary>A creature at one rank: what fills a slot, or comes as a mini-boss.</summary>
+public sealed record Role(Creature Creature, Rank Rank)
+{
+    const int FirstDarkStage = 11;
+
+    public Trick? Trick => Rank >= Creature.TrickFrom ? Creature.Trick : null;
+
+    public string ArtIn(int stage) => Creature.Art + (stage >= FirstDarkStage ? Variants.Dark : Variants.Light);
+
+    (string Light, string Dark) Variants => Rank switch
+    {
+        Rank.Carrier => ("@carrot", "@darkcarrot"),
+        Rank.One => ("", "@dark1"),
+        Rank.Two => ("@2", "@dark2"),
+        Rank.Three => ("@3", "@dark3"),
+        Rank.Boss => ("@boss", "@darkboss"),
+        _ => ("@goldboss", "@darkboss"),
+    };
+}
