@@ -25,7 +25,7 @@ static class BattleScene
         scene.Place(new Stage { Choice = stage });
         BattleScreen.Add(scene, stage);
 
-        scene.Place(new Spawner(), tag: Tags.Spawner);
+        DirectorSetup.Add(scene, stage, boss: null);
     }
 
     static void AddPlayer(Scene scene)
