@@ -18,7 +18,7 @@ static class ClimbPictures
             if (isMilestone)
                 game.Wait(CountUp.LevelUpSeconds);
             else
-                game.AwaitTapButton();
+                game.Wait(0.4).AwaitTapButton();
             studio.Shoot(game, $"{taps:0000}-{name}");
         }
         studio.Shoot(game.Wait(CountUp.DisplaySeconds).Tap("CloseGetPanel"), "complete");

@@ -3,7 +3,10 @@ namespace Skyneck.Shell.Climb;
 /// <summary>Remembers when the giraffe was last fed, refused and cheered, for the views to act out.</summary>
 public sealed class Feeding : Component
 {
-    /// <summary>Enough to cover the fastest tapping for as long as a bite is shown.</summary>
+    /// <summary>Bites closer together than this are shown as one, or their texts would pile up.</summary>
+    const float ShortestGap = 0.12f;
+
+    /// <summary>Enough for as long as a bite is shown.</summary>
     const int BitesKept = 8;
 
     readonly List<(double At, string Gain)> bites = [];
@@ -21,6 +24,8 @@ public sealed class Feeding : Component
 
     public void Feed(Height gain)
     {
+        if (SinceBite < ShortestGap)
+            return;
         if (bites.Count == BitesKept)
             bites.RemoveAt(0);
         bites.Add((Clock.RealSeconds, $"+{gain}"));

@@ -29,5 +29,11 @@ public static class SavedClimb
         }
     }
 
-    static bool LiesBefore(Milestone? next, long amount) => next is null || amount < next.At || (amount == next.At && next == Way.TenMetres);
+    // Only flags set a limit: a save that has lost its level keeps its height.
+    static bool LiesBefore(Milestone? next, long amount) => next switch
+    {
+        null => true,
+        { Flag: null } => LiesBefore(Way.After(next), amount),
+        _ => amount < next.At || (amount == next.At && next == Way.TenMetres),
+    };
 }

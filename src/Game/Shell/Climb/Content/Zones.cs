@@ -3,13 +3,17 @@ namespace Skyneck.Shell.Climb;
 /// <summary>What there is to see on the way up.</summary>
 public static class Zones
 {
+    // The ground behind a milestone's picture, from top to bottom.
+    public static readonly Colour Night = Colour.Hex(0x1c1a40);
+    public static readonly Colour Dusk = Colour.Hex(0x4a348c);
+
     public static readonly IReadOnlyList<Zone> All =
     [
         new("meadow", null, Step: 16, Skies(0xd5f0ff, 0x8fd2fa, 0x7cc4f5, 0x6cb8f0, 0x56a4ea, 0x4a88dc, 0x4068c4),
             Fixed("meadow", -23, 360, 724), Fixed("house", -11, 250, 110), Fixed("tree", 1, 620, 300),
             Fixed("giraffe-body", -18, 360, 352) with { InFront = true },
-            Afloat("butterfly", -17, 70, 48), Afloat("sun", 34, 600, 190), Flying("bird", 48, 90, -70), Afloat("butterfly", 56, 120, 56),
-            Afloat("kite", 70, 580, 140), Flying("bird@pink", 84, 84, 60), Fixed("flats", 94, 590, 280), Flying("bird", 118, 76, -90),
+            Afloat("butterfly", -17, 70, 48), Afloat("sun", 15, 130, 160), Flying("bird", 36, 90, -70), Afloat("butterfly", 48, 590, 56),
+            Afloat("kite", 64, 580, 140), Flying("bird@pink", 84, 84, 60), Fixed("flats", 94, 590, 280), Flying("bird", 118, 76, -90),
             Flying("bird", 121, 60, -90), Fixed("tower", 140, 590, 290), Flying("airship", 172, 260, -30), Afloat("thunder", 194, 580, 210),
             Fixed("mountain", 218, 530, 520), Flying("bird@pink", 244, 80, -80), Flying("plane", 266, 250, -110), Afloat("thunder", 284, 130, 170),
             Flying("plane", 296, 170, 150), Afloat("weather-balloon", 318, 590, 130))
@@ -22,13 +26,14 @@ public static class Zones
         { IsSpace = false },
 
         new("orbit", Way.Flagged("500km"), Step: 26, Skies(0x2f4a9a, 0x22285e, 0x1c1c48, 0x232050),
-            Fixed("earth", -20, 360, 860) with { InFront = true },
+            Fixed("earth", -16, 360, 620) with { InFront = true },
             Afloat("satellite", 2, 585, 220), Afloat("astronaut", 21, 580, 180), Flying("station", 36, 200, 40),
             Flying("satellite", 50, 170, -50), Afloat("rocket", 64, 590, 120), Afloat("star@blue", 74, 110, 70),
-            Goal(Sights.Moon, 86)),
+            Goal(Sights.Moon, 86))
+        { NeckRoot = 1080 },
 
         new("moon", Way.Flagged("391518km"), Step: 30, Skies(0x26306a, 0x232050, 0x38224f, 0x57294e),
-            Fixed("earth", -11.5f, 360, 400) with { InFront = true },
+            Fixed("earth", -11.5f, 360, 280) with { InFront = true },
             Afloat("star", 14, 600, 80), Flying("saucer", 23, 180, -60), Afloat("sun", 36, 590, 240), Afloat("probe", 47, 130, 170),
             Goal(Sights.Moon, 0), Goal(Sights.Mars, 60))
         { NeckRoot = 1000 },

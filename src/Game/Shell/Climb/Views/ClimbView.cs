@@ -70,5 +70,5 @@ static class ClimbView
             .Named("ClearTextObj").When(() => goals.Cleared is not null));
 
     static Widget GoalPicture(CountManager goals) =>
-        Tile(Palette.Track, 92, Picture(() => goals.Next is { } next ? next.Sight?.Art ?? "climb/star" : "icons/crown", 80));
+        Tile(Zones.Dusk, 92, Picture(() => goals.Next is { } next ? next.Sight?.Art ?? "climb/star" : "icons/crown", 80));
 }

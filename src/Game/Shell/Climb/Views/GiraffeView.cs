@@ -58,9 +58,9 @@ sealed class GiraffeView(Scenery scenery, Feeding feeding)
     {
         var chewing = feeding.SinceBite < MunchSeconds ? 0.04f * Ease.Wave(feeding.SinceBite / MunchSeconds * 3) : 0;
         var tilt = IsCheering ? 7 * Ease.Wave(feeding.SinceCheer / CountUp.LevelUpSeconds * 3) : 2 * Ease.Wave(seconds / 4);
-        canvas.Picture(Face, head, canvas.SizeOf(Face) * Scale * new Vector2(1 - chewing, 1 + chewing), Colour.White, tilt);
         if (scenery.Zone.IsSpace)
             canvas.Picture("climb/helmet", head, canvas.SizeOf("climb/helmet") * Scale, Colour.White);
+        canvas.Picture(Face, head, canvas.SizeOf(Face) * Scale * new Vector2(1 - chewing, 1 + chewing), Colour.White, tilt);
     }
 
     void PaintRabbit(ICanvas canvas, Vector2 place)

@@ -5,9 +5,6 @@ static class MilestoneView
 {
     const string WarpTitle = "ワープ!";
 
-    static readonly Colour NightTop = Colour.Hex(0x1c1a40);
-    static readonly Colour NightBottom = Colour.Hex(0x4a348c);
-
     public static Widget Display(Sight sight) => Pile(
         new Painting(PaintNight),
         Column(Sizes.TightGap,
@@ -18,10 +15,10 @@ static class MilestoneView
     static void PaintNight(ICanvas canvas, Rect area)
     {
         var glow = area.Centre + new Vector2(0, 34);
-        canvas.Gradient(area, NightTop, NightBottom);
+        canvas.Gradient(area, Zones.Night, Zones.Dusk);
         Starfield.PaintStars(canvas, 0, 0);
         for (var ring = 0; ring < 3; ring++)
             canvas.Disc(glow, 200 + 34 * ring, Palette.Violet.Faded(0.1f));
-        canvas.Box(area with { Y = area.Bottom - Sizes.Lip, Height = Sizes.Lip }, Palette.Gold);
+        canvas.Box(area with { Y = area.Bottom, Height = Sizes.Lip }, Palette.Gold);
     }
 }
