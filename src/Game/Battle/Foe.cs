@@ -30,7 +30,7 @@ public abstract partial class Foe : Component
     public bool isClear { get; protected set; }
 
     /// <summary>It touches the player.</summary>
-    public bool isenemy { get; private set; }
+    public bool isenemy { get; protected set; }
 
     protected Player Player { get; private set; } = null!;
 

@@ -32,9 +32,15 @@ public sealed partial class Player
     {
         if (!Saves.Load(Keys.hyouzisinai_B))
             Scene.Host.Vibration?.Vibrate();
+        Scene.One<DamageManager>().OnPlayerDamage(amount, Position);
+        HurtSilently(amount);
+    }
+
+    /// <summary>The wound alone, with no vibration and no number.</summary>
+    public void HurtSilently(float amount)
+    {
         currentHp -= amount;
         Self.Get<Motion>().Trigger(HurtMove);
-        Scene.One<DamageManager>().OnPlayerDamage(amount, Position);
         CheckLoss();
     }
 

@@ -1,3 +1,4 @@
+using Skyneck.Bosses;
 using Skyneck.Director;
 using Skyneck.Pets;
 using Skyneck.Skills;
@@ -25,7 +26,8 @@ static class BattleScene
         scene.Place(new Stage { Choice = stage });
         BattleScreen.Add(scene, stage);
 
-        DirectorSetup.Add(scene, stage, boss: null);
+        var boss = stage.IsBoss ? BossSceneManager.AddTo(scene, BossRoster.Of(stage.BossStage)) : null;
+        DirectorSetup.Add(scene, stage, boss);
     }
 
     static void AddPlayer(Scene scene)

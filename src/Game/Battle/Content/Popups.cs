@@ -25,7 +25,7 @@ public static class Popups
 
     public static readonly Template PlayerDamageText = OneOff(nameof(PlayerDamageText), Sizes.LargeText, Palette.Red, Rise);
     public static readonly Template PlayerHealText = OneOff(nameof(PlayerHealText), Sizes.LargeText, Palette.Grass, Rise);
-    public static readonly Template GimmickText = OneOff(nameof(GimmickText), Sizes.HugeText, Palette.Gold, Announce);
+    public static readonly Template GimmickText = OneOff(nameof(GimmickText), Sizes.HugeText * 1.7f, Colour.White, Announce);
 
     /// <summary>The puff that an enemy leaves when the field is swept, which happens while the game is paused.</summary>
     public static readonly Template EnemyEmpty = new(nameof(EnemyEmpty), () => new Node().With(

@@ -1,0 +1,34 @@
+namespace Skyneck.Bosses;
+
+/// <summary>An arrow shows which way to face; reversed, which way not to.</summary>
+public sealed record ArrowPuzzle(string Name, bool Reversed) : Act(Name)
+{
+    public override string Hint => Reversed ? "さかさま！ やじるしと\nはんたいを向いて まとう" : "やじるしと おなじほうを\n向いて まとう！";
+
+    public override string Icon => Reversed ? PropArt.Reverse : PropArt.Arrow;
+
+    public override IEnumerable<Wait> Play(Gimmick stage)
+    {
+        var (props, player) = (stage.Props, stage.Player);
+        if (Reversed)
+        {
+            props.Re.SwitchOn();
+            yield return Wait.Seconds(1);
+            props.Re.SwitchOff();
+        }
+
+        var right = stage.Toss();
+        (right ? props.RightArrow : props.LeftArrow).SwitchOn();
+        yield return Wait.Seconds(right || Reversed ? 1 : 2);
+
+        props.HideAll();
+        yield return Wait.Seconds(1);
+
+        var facesTheArrow = player.kaiten == right;
+        if (Reversed && facesTheArrow)
+            player.HurtSilently(stage.BiteDamage);
+        else if (!Reversed && !facesTheArrow)
+            player.Hurt(stage.BiteDamage);
+        yield return Wait.Seconds(1.5f);
+    }
+}

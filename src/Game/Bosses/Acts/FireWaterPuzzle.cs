@@ -1,0 +1,28 @@
+namespace Skyneck.Bosses;
+
+/// <summary>The boss announces fire or water, and the area of the other element is safe.</summary>
+public sealed record FireWaterPuzzle(string Name) : Act(Name)
+{
+    public override string Hint => "火がくるなら 水の中へ、\n水がくるなら 火の中へ！";
+
+    public override string Icon => PropArt.Flame;
+
+    public override IEnumerable<Wait> Play(Gimmick stage)
+    {
+        var (props, player, fire) = (stage.Props, stage.Player, stage.Toss());
+        props.Announce(fire ? PropArt.Red : PropArt.Blue, fire ? PropArt.CallFire : PropArt.CallWater);
+        props.FireZone.Self.SwitchOn();
+        props.WaterZone.Self.SwitchOn();
+        yield return Wait.Seconds(2);
+
+        props.EndAnnouncement();
+        yield return Wait.Seconds(2);
+
+        (fire ? props.FireStrike : props.WaterStrike).SwitchOn();
+        if ((fire ? props.WaterZone : props.FireZone).Shelters(player))
+            player.SieldOpen();
+        else
+            player.Hurt(stage.BiteDamage);
+        yield return Wait.Seconds(1.5f);
+    }
+}

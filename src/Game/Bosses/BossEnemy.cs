@@ -1,0 +1,108 @@
+using Skyneck.Director;
+
+namespace Skyneck.Bosses;
+
+/// <summary>
+/// The boss. At each tenth of its health it stops taking damage, walks to the arena's centre and puts on
+/// an <see cref="Act"/>; it can only die once all nine are over.
+/// </summary>
+public sealed class BossEnemy : Foe
+{
+    const int Tenths = 10;
+    const float WalkFactor = 1.5f;
+    const float DeathSeconds = 0.5f;
+
+    /// <summary>The tenths of its health at which it stops next; 0 once only the death is left.</summary>
+    int nextStop = Tenths - 1;
+    bool isOnItsWay;
+
+    /// <summary>Which of the nine programmes of <see cref="Dispatch"/> it follows.</summary>
+    public required int BossNum { get; init; }
+
+    public required BossLooks Looks { get; init; }
+
+    /// <summary>What its death leaves behind.</summary>
+    public required IReadOnlyList<Template> Drops { get; init; }
+
+    /// <summary>It is on its way to the centre, or an act is running.</summary>
+    public bool isGimmick { get; private set; }
+
+    public float HealthShare => currentHp / MaxHp;
+
+    protected override bool TakesDamage => !isGimmick && !isClear;
+
+    float hpPer => MaxHp / Tenths;
+
+    /// <summary>The end of an act: the boss can be hurt again, and chases again.</summary>
+    public void HandBack()
+    {
+        (isGimmick, moveIsTrue, Sprite.Art) = (false, true, Looks.Chasing);
+        SetTangible(true);
+    }
+
+    protected override void OnFrame()
+    {
+        Fade();
+        if (Scene.One<Spawner>().isClear)
+            moveIsTrue = false;
+        else if (moveIsTrue)
+            Move();
+
+        if (!isGimmick)
+            return;
+        Position = Position.Towards(Vector2.Zero, WalkFactor * speed * Clock.Delta);
+        if (isOnItsWay && Position == Vector2.Zero)
+            BeginAct();
+    }
+
+    protected override void CheckHealth()
+    {
+        if (!TakesDamage || currentHp > nextStop * hpPer)
+            return;
+        if (nextStop > 0)
+            BreakOff();
+        else
+        {
+            Run(late());
+            Scene.One<Spawner>().Clear();
+        }
+    }
+
+    /// <summary>A whirlwind that has caught the boss goes on hurting it after it has passed.</summary>
+    protected override void LeaveWeapon(string tag)
+    {
+        if (tag != HitTags.Wind2)
+            base.LeaveWeapon(tag);
+    }
+
+    /// <summary>However hard the blow, the health stops at the mark: no act can be skipped.</summary>
+    void BreakOff()
+    {
+        SetTangible(false);
+        currentHp = nextStop * hpPer;
+        isGimmick = isOnItsWay = true;
+        moveIsTrue = isenemy = isWeapon = Self.Mirrored = false;
+        Player.BossGimmickOn |= Dispatch.SendsMinionsAway(nextStop);
+    }
+
+    void BeginAct()
+    {
+        var act = Dispatch.For(Scene.Host.BossNumber ?? BossNum, nextStop--).Choose(Dice);
+        (isOnItsWay, moveIsTrue, Sprite.Art) = (false, false, Looks.Casting);
+        Self.Get<Motion>().Play(Looks.Shake);
+        Scene.One<Gimmick>().Start(act, this);
+    }
+
+    /// <summary>The death.</summary>
+    IEnumerable<Wait> late()
+    {
+        SetTangible(false);
+        (isClear, moveIsTrue, isenemy) = (true, false, false);
+        (Sprite.Art, Sprite.Tint) = (Looks.Defeated, Colour.White);
+        yield return Wait.Seconds(DeathSeconds);
+        foreach (var drop in Drops)
+            Scene.Spawn(drop, Position);
+        Scene.One<ScoreManager>().AddScore(scoreValue);
+        Self.SwitchOff();
+    }
+}
