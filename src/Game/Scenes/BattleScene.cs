@@ -2,6 +2,7 @@ using Skyneck.Bosses;
 using Skyneck.Director;
 using Skyneck.Pets;
 using Skyneck.Skills;
+using Skyneck.Weapons;
 
 namespace Skyneck.Scenes;
 
@@ -25,6 +26,7 @@ static class BattleScene
         scene.Place(new Passives { Levels = scene.Place(new LevelObjects()) });
         scene.Place(new Stage { Choice = stage });
         BattleScreen.Add(scene, stage);
+        WeaponsSetup.Add(scene);
 
         var boss = stage.IsBoss ? BossSceneManager.AddTo(scene, BossRoster.Of(stage.BossStage)) : null;
         DirectorSetup.Add(scene, stage, boss);

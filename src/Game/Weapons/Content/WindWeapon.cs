@@ -1,0 +1,43 @@
+using Skyneck.Skills;
+using static Skyneck.Weapons.Projectiles;
+
+namespace Skyneck.Weapons;
+
+/// <summary>Whirlwinds that hunt. The small ones burst on the first enemy; from level 4 on they stay and grind.</summary>
+sealed class WindWeapon() : Weapon(Skill.Wind, new("つむじかぜ", "キングトルネード"),
+    new(1, Count: 1, Attack: 10, Interval: 2, Size: 0.8f, Seconds: 3, "敵をおいかけて、はじける風"),
+    new(2, Count: 1, Attack: 15, Interval: 1.8f, Size: 0.8f, Seconds: 3),
+    new(3, Count: 1, Attack: 15, Interval: 1, Size: 0.8f, Seconds: 3),
+    new(4, Count: 1, Attack: 15, Interval: 2, Size: 1.4f, Seconds: 3, "消えずにまきこむ"),
+    new(5, Count: 1, Attack: 18, Interval: 2, Size: 2.1f, Seconds: 4, "長くつづく金の大たつまき"))
+{
+    const int FirstLingeringLevel = 4;
+    const float GustWidth = 2;
+    const float GustSeconds = 0.3f;
+
+    static readonly Move Whirl = new(0.4f, t => Pose.Rest with
+    {
+        Angle = 9 * Ease.Wave(t),
+        Scale = new(1 + 0.08f * Ease.Wave(t * 2), 1 - 0.04f * Ease.Wave(t * 2)),
+    });
+
+    static readonly Move Scatter = new(GustSeconds, t => Burst.At(t) with { Angle = -150 * t });
+
+    public override void Fire(Shot shot)
+    {
+        shot.Release(shot.Level.Number < FirstLingeringLevel ? Bursting(shot.Level) : Grinding(shot.Level));
+        shot.Play(Sfx.WindSE);
+    }
+
+    static Node Bursting(WeaponLevel level) => Whirlwind(level, HitTags.Wind, "weapons/whirlwind", speed: 4)
+        .With(new SingleHit(new("Gust", () => Gust(level))), new Destroy(level.Seconds));
+
+    static Node Grinding(WeaponLevel level) =>
+        Whirlwind(level, HitTags.Wind2, level.ArtByLevel("weapons/whirlwind"), speed: 2.4f).With(new Lingering(level.Seconds));
+
+    static Node Whirlwind(WeaponLevel level, string tag, string art, float speed) =>
+        Hitting(tag, level.Attack, Disc(level.Size * 0.8f)).With(Look(art, level.Size), Living(level.Seconds, Whirl), new Enlarged(), new Wind(speed));
+
+    static Node Gust(WeaponLevel level) => Hitting(HitTags.Wind, level.Attack, Disc(level.Size * GustWidth * 0.9f))
+        .With(Look("weapons/gust", level.Size * GustWidth), new Motion { Entrance = Scatter }, new Enlarged(), new Destroy(GustSeconds));
+}

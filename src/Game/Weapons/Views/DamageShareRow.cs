@@ -1,0 +1,25 @@
+namespace Skyneck.Weapons;
+
+/// <summary>One weapon's share of all damage: its icon, its name, a bar and the per cent.</summary>
+static class DamageShareRow
+{
+    const float TileSize = 64;
+    const float IconSize = 52;
+    const float BarHeight = 20;
+    const float PercentWidth = 96;
+
+    public static Widget Of(Weapon weapon, WeaponManager manager, DamageManager damage)
+    {
+        var skill = weapon.Skill;
+        var icon = $"skills/{skill.ToString().ToLowerInvariant()}";
+        return Pile(
+            Form(weapon.Words.Name, icon, Palette.PaleSky, Palette.Sky).When(() => !manager.IsSuper(skill)),
+            Form(weapon.Words.SuperName, $"{icon}@super", Palette.Carrot, Palette.Gold).When(() => manager.IsSuper(skill)))
+            .When(() => manager.HasRow(skill));
+
+        Widget Form(string name, string art, Colour tile, Colour bar) => Row(
+            Tile(tile, TileSize, Picture(art, IconSize)),
+            Column(0, Text(name, Sizes.TinyText).Flush(), Bar(() => damage.PercentOf(skill) / 100, bar, BarHeight)).CentredY().Growing(),
+            Text(() => $"{Numbers.Whole(damage.PercentOf(skill))}％").Flush(Align.End).Wide(PercentWidth));
+    }
+}
