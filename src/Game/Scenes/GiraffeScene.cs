@@ -17,11 +17,14 @@ static class GiraffeScene
         var feeding = scene.Place(new Feeding());
         scene.Add(new SceneryView(scenery, new GiraffeView(scenery, feeding)));
 
-        var displays = Way.Milestones.Select(milestone => milestone.Sight).OfType<Sight>().Distinct().ToDictionary(sight => sight, MilestoneView.Display);
+        var displays = Way.Milestones.Select(milestone => milestone.Sight).OfType<Sight>().Distinct()
+            .ToDictionary(sight => sight, MilestoneView.Display);
         var counter = Headline("", Sizes.HugeText).Tall(88);
         var cascade = new CountManager
         {
-            Buttons = Stretches.All.ToDictionary(stretch => stretch, stretch => ClimbView.TapButton(stretch, saves, () => scene.One<CountUp>().Up())),
+            Buttons = Stretches.All.ToDictionary(
+                stretch => stretch,
+                stretch => ClimbView.TapButton(stretch, saves, () => scene.One<CountUp>().Up())),
             BtnClear = ClimbView.Complete(),
         };
         var climb = scene.Place(new CountUp

@@ -23,7 +23,8 @@ public static class SavedClimb
             var counter = fallback.Height.IsAstronomical
                 ? saves.Load(Keys.INow)
                 : Height.Read(counterText, fallback.Stretch.Unit)?.Amount;
-            return counter is { } amount && amount >= fallback.Amount && fallback.Stretch.IsOnGrid(amount) && LiesBefore(Way.After(last), amount)
+            return counter is { } amount && amount >= fallback.Amount
+                && fallback.Stretch.IsOnGrid(amount) && LiesBefore(Way.After(last), amount)
                 ? fallback with { Amount = amount }
                 : fallback;
         }

@@ -25,7 +25,8 @@ public static class Way
         if (milestone is null)
             return Spot.StartOf(Stretches.All[0]);
         var (index, stretch) = Stretches.All.Index().First(row => row.Item.Milestones.Contains(milestone));
-        return milestone == stretch.Milestones[^1] && milestone != End ? Spot.StartOf(Stretches.All[index + 1]) : new Spot(stretch, milestone.At);
+        var endsStretch = milestone == stretch.Milestones[^1] && milestone != End;
+        return endsStretch ? Spot.StartOf(Stretches.All[index + 1]) : new Spot(stretch, milestone.At);
     }
 
     /// <summary>The milestone that comes after another, or after none; null after the last.</summary>
@@ -33,9 +34,11 @@ public static class Way
         milestone is null ? Milestones[0] : Milestones.SkipWhile(other => other != milestone).ElementAtOrDefault(1);
 
     /// <summary>The last named goal at or below a giraffe level.</summary>
-    public static Milestone? GoalCleared(int level) => Milestones.LastOrDefault(milestone => milestone.Goal is not null && milestone.Level <= level);
+    public static Milestone? GoalCleared(int level) =>
+        Milestones.LastOrDefault(milestone => milestone.Goal is not null && milestone.Level <= level);
 
-    public static Milestone? GoalAhead(int level) => Milestones.FirstOrDefault(milestone => milestone.Goal is not null && milestone.Level > level);
+    public static Milestone? GoalAhead(int level) =>
+        Milestones.FirstOrDefault(milestone => milestone.Goal is not null && milestone.Level > level);
 
     /// <summary>How far a spot has come from one goal towards the next, counted in taps.</summary>
     public static float ShareBetween(Milestone? from, Milestone? to, Spot spot) =>

@@ -21,11 +21,7 @@ static class ClimbView
         Row(Sizes.TightGap,
             Picture("icons/upgrade", 60),
             Headline($"+{stretch.Gain}", Sizes.TitleText).Tall(70).Growing(),
-            Pile(Wash(Palette.Track, Sizes.Corner),
-                Row(0,
-                    Picture("items/carrot", 56),
-                    Headline(Numbers.Plain(stretch.Cost)).When(() => saves.Load(Keys.Carrot) >= stretch.Cost),
-                    Headline(Numbers.Plain(stretch.Cost)).Coloured(Palette.Red).When(() => saves.Load(Keys.Carrot) < stretch.Cost))).Sized(140, 76)))
+            Price(stretch.Cost, saves)))
         .Sized(TapButtonWidth, TapButtonHeight).Entering(Moves.PopIn).Off();
 
     public static Widget Complete() => Card(Tone.Gold, Row(
@@ -58,6 +54,13 @@ static class ClimbView
     public static Widget DeveloperButtons(CarrotUp carrots, StratHellp skip) => Column(Sizes.TightGap,
         Button("CarrotUp", carrots.OnTap, Tone.Violet, Headline($"+{CarrotUp.Amount}", Sizes.TinyText)).Tall(60),
         Button("StratHellp", skip.OnLoad, Tone.Violet, Headline("火星へ", Sizes.TinyText)).Tall(60)).Left(Sizes.Edge).Bottom(360);
+
+    static Widget Price(int cost, SaveStore saves) => Pile(
+        Wash(Palette.Track, Sizes.Corner),
+        Row(0,
+            Picture("items/carrot", 56),
+            Headline(Numbers.Plain(cost)).When(() => saves.Load(Keys.Carrot) >= cost),
+            Headline(Numbers.Plain(cost)).Coloured(Palette.Pink).When(() => saves.Load(Keys.Carrot) < cost))).Sized(140, 76);
 
     static Widget Level(SaveStore saves) => Tile(Palette.Hide, 92, Column(-Sizes.TightGap,
         Text("Lv.", Sizes.TinyText),

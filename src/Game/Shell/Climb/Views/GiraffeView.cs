@@ -96,7 +96,8 @@ sealed class GiraffeView(Scenery scenery, Feeding feeding)
         {
             var reach = (190 + 190 * Geometry.Scatter(i)) * Ease.Out(share);
             var place = head + Geometry.Heading(i * 360f / ConfettiCount) * reach + new Vector2(0, 140 * share * share);
-            canvas.Picture(Confetti[i % Confetti.Length], place, new(52), Colour.White.Faded(1 - Ease.In(share)), (share - 0.5f) * (i % 5 - 2) * 70);
+            var turn = (share - 0.5f) * (i % 5 - 2) * 70;
+            canvas.Picture(Confetti[i % Confetti.Length], place, new(52), Colour.White.Faded(1 - Ease.In(share)), turn);
         }
     }
 }

@@ -11,7 +11,9 @@ static class Starfield
         for (var i = 0; i < StarCount; i++)
         {
             var nearness = Geometry.Scatter(i, 1);
-            var place = new Vector2(Geometry.Scatter(i, 2) * Screen.Width, Wrap(Geometry.Scatter(i, 3), sunk * (0.4f + nearness), Screen.Height, 20));
+            var place = new Vector2(
+                Geometry.Scatter(i, 2) * Screen.Width,
+                Wrap(Geometry.Scatter(i, 3), sunk * (0.4f + nearness), Screen.Height, 20));
             var twinkle = 0.65f + 0.35f * Ease.Wave(seconds / 3 + Geometry.Scatter(i, 4));
             if (nearness > 0.75f)
                 canvas.Picture("climb/sparkle", place, new(28 * nearness * twinkle), Colour.White);

@@ -1,4 +1,4 @@
-namespace Skyneck.Shell.Climb;
+namespace Skyneck.Shell;
 
 /// <summary>Keeps its object's position from one visit to the next.</summary>
 public sealed class SavePosition : Component
