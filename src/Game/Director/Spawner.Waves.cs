@@ -8,7 +8,7 @@ public sealed partial class Spawner
     const float TrickleSeconds = 10;
 
     /// <summary>The pets' factor on the pauses between waves.</summary>
-    float SS;
+    float SS => playerObject.EnemySpawn;
 
     /// <summary>A cycle that has begun is always finished, so a wave reaches a little into the next phase.</summary>
     IEnumerable<Wait> Send(Wave wave)

@@ -52,7 +52,6 @@ public sealed partial class Spawner : Component
     protected override void OnFirstFrame()
     {
         Scene.Sound.PlayB_BGM(B_BGMSoundData.B_BGM.B_BGM);
-        SS = playerObject.EnemySpawn;
         if (Choice.IsBoss)
         {
             PlaceBoss();

@@ -9,6 +9,7 @@ static class GalleryCommand
     static readonly (string Name, Action<Studio> Shoot)[] Groups =
     [
         ("cover", CoverPictures.Shoot),
+        ("crowd", CrowdPictures.Shoot),
         ("climb", ClimbPictures.Shoot),
     ];
 

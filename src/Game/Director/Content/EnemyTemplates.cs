@@ -28,7 +28,7 @@ public static class EnemyTemplates
         var giant = miniBoss.Role with { Creature = miniBoss.Creature with { Size = MiniBossSize, Speed = speed } };
         var node = Recipe(giant, miniBoss.Art, StageCurve.Of(miniBoss))();
         var enemy = node.Get<Enemy>();
-        var bar = new Node().At(0, -MiniBossSize * 0.55f).With(new FloatingBar(() => enemy.currentHp / enemy.MaxHp, MiniBossBarWidth));
+        var bar = new Node().At(0, MiniBossSize * 0.55f).With(new FloatingBar(() => enemy.currentHp / enemy.MaxHp, MiniBossBarWidth));
         return node.With(new Boss_re()).Holding(bar);
     });
 

@@ -1,0 +1,34 @@
+using Skyneck.Battle;
+using Skyneck.Director;
+using Skyneck.Shell;
+
+namespace Skyneck.Dev;
+
+/// <summary>The enemies of several stages closing in on a rabbit that has no weapon yet, and the boss warning.</summary>
+static class CrowdPictures
+{
+    static readonly (int Stage, int Phase)[] Moments = [(1, 5), (3, 5), (4, 9), (5, 7), (7, 9), (8, 6), (9, 3), (13, 7), (17, 7), (20, 9)];
+
+    public static void Shoot(Studio studio)
+    {
+        foreach (var (stage, phase) in Moments)
+        {
+            using var game = Unarmed(stage);
+            game.One<Spawner>().totalTime = Spawner.StageSeconds - Spawner.StartOf(phase);
+            studio.Shoot(game.Wait(3.6), $"stage{stage}");
+        }
+
+        using var warned = Unarmed(2);
+        warned.Stick(1, 0).WaitUntil(() => warned.One<BossCountDown>().Coming is not null, Spawner.StageSeconds);
+        studio.Shoot(warned.Wait(1), "warning");
+    }
+
+    static Driver Unarmed(int stage)
+    {
+        var game = new Driver(Setup.BattleHost(new StageChoice(stage)), SceneNames.Battle);
+        foreach (var panel in game.Scene.All<StopTime>().ToList())
+            panel.Self.SwitchOff();
+        game.One<Player>().currentHp = game.One<Player>().MaxHp = 1e6f;
+        return game;
+    }
+}
