@@ -13,6 +13,10 @@ public sealed record GameHost
 
     public IVibration? Vibration { get; init; }
 
+    public IBanners Banners { get; init; } = new TipBanners();
+
+    public IPurchases Purchases { get; init; } = new FreePurchases();
+
     public bool DeveloperButtons { get; init; }
 
     /// <summary>Hears what a battle places and starts, a line an event.</summary>

@@ -55,5 +55,5 @@ public static partial class Keys
 
     static SaveKey<int> Ranged(string name, int standard, int least, int most) => new(name, standard, value => value >= least && value <= most);
 
-    static SaveKey<float> BaseStat(string name, float standard) => new(name, standard, value => value >= standard && value <= standard * 100);
+    static SaveKey<float> BaseStat(string name, float standard) => new(name, standard, value => value >= standard && value <= standard * 200);
 }

@@ -8,6 +8,9 @@ public sealed class ScrollView : Widget
 
     float offset;
 
+    /// <summary>A share that was set and waits for a layout: a hidden view does not know its size.</summary>
+    float? wantedShare;
+
     public ScrollView() => Clips = Blocks = true;
 
     public Colour Thumb { get; init; }
@@ -18,20 +21,17 @@ public sealed class ScrollView : Widget
         get
         {
             Locate();
+            TakeWantedShare();
             return Math.Clamp(offset, 0, Range);
         }
-        set => offset = value;
+        set => (offset, wantedShare) = (value, null);
     }
 
     /// <summary>The same as a share: 0 at the top, 1 at the bottom.</summary>
     public float Share
     {
-        get => Offset is > 0 and var scrolled ? scrolled / Range : 0;
-        set
-        {
-            Locate();
-            offset = value * Range;
-        }
+        get => Offset is var scrolled && wantedShare is null && scrolled > 0 ? scrolled / Range : wantedShare ?? 0;
+        set => wantedShare = value;
     }
 
     float Range => Math.Max(0, base.Measure().Y - Inside.Height);
@@ -47,6 +47,7 @@ public sealed class ScrollView : Widget
 
     private protected override void PlaceChildren()
     {
+        TakeWantedShare();
         var content = Inside with { Y = Inside.Y - Math.Clamp(offset, 0, Range), Height = base.Measure().Y };
         foreach (var child in ShownChildren)
             child.PlaceIn(content);
@@ -59,5 +60,11 @@ public sealed class ScrollView : Widget
         var length = Math.Max(ShortestThumb, Area.Height * Area.Height / (Area.Height + range));
         var top = Area.Y + (Area.Height - length) * Math.Clamp(offset / range, 0, 1);
         canvas.Box(new(Area.Right - ThumbWidth, top, ThumbWidth, length), Thumb, ThumbWidth / 2);
+    }
+
+    void TakeWantedShare()
+    {
+        if (wantedShare is { } share && IsVisible)
+            Offset = share * Range;
     }
 }

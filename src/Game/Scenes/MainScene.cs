@@ -5,15 +5,36 @@ static class MainScene
 {
     public static void Build(Scene scene)
     {
-        var move = scene.One<SceneMove>();
-        scene.Add(new Painting((canvas, area) => canvas.Box(area, Palette.Grass)));
-        scene.Add(Panel("せってい",
-            Counter("items/carrot", () => "1280"),
-            Text("37％ ×2 1億km。ながい文章は、はばに合わせて折り返されます。").Change(label => label.Lines = 2),
-            Toggle("OnClickS", "icons/sound-on", "おと", () => { }, () => true),
-            Row(Pips(() => 2, 4), Bar(() => 0.6f, Palette.Red).Wide(200)),
-            Button("FSceneMoveBattle", "たたかう", move.FSceneMoveBattle, icon: "icons/sword"),
-            Row(Button("FSceneMoveGelaffe", "キリン", move.FSceneMoveGelaffe, Tone.Sky).Growing(), Button("Quiet", "やめる", () => { }, Tone.Quiet).Growing()))
-            .ClosedBy("Close", () => { })).SwitchOn();
+        scene.Place(new StopBGM());
+        scene.Place(new BGMstart());
+        scene.Place(new SE());
+        scene.Place(new TopBanner());
+        scene.Place(new GoldCarrotManager
+        {
+            CarrotText = scene.Place(new RisingTotal { Currency = Keys.Carrot }),
+            GoldCarrotText = scene.Place(new RisingTotal { Currency = Keys.GoldCarrot }),
+            NoTextN = scene.Add(Notice("ニンジンが たりないよ")),
+            NoTextG = scene.Add(Notice("金ニンジンが たりないよ")),
+            NoPetText = scene.Add(Notice("おなじ しゅるいのペットは\nいっしょに つれていけないよ")),
+        });
+        var panels = scene.Place(new ShowPanel());
+
+        Meadow.Add(scene);
+        scene.Add(scene.Place(new HomeSlots()).Meadow);
+        HomeView.Add(scene);
+        SettingsView.Add(scene);
+        panels.StageSelect = scene.Add(new StageSelectView(scene).Build());
+        panels.LevelUp = scene.Add(StatShopView.Build(scene));
+        panels.Shop = scene.Add(StoreView.Build(scene));
+        Guides.Add(scene);
+        if (scene.Host.DeveloperButtons)
+            AddDeveloperButton(scene);
+    }
+
+    static void AddDeveloperButton(Scene scene)
+    {
+        var cheat = scene.Place(new GoldCarrotUp());
+        scene.Add(Button(nameof(cheat.UpGoldCarrot), cheat.UpGoldCarrot, Tone.Violet, HomePieces.Price(HomePieces.GoldArt, GoldCarrotUp.Amount))
+            .Tall(Sizes.IconButton).RightSide(Sizes.Edge).Top(190));
     }
 }

@@ -10,6 +10,9 @@ public static class Depths
     /// <summary>A panel that opens over another.</summary>
     public const int Dialog = 20;
     public const int Result = 30;
+
+    /// <summary>The home screen's two totals, which no panel hides.</summary>
+    public const int Totals = 39;
     public const int Notice = 40;
     public const int Cover = 50;
     public const int Alarm = 60;

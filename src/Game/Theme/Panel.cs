@@ -4,6 +4,7 @@ namespace Skyneck.Theme;
 public sealed class Panel : Widget
 {
     const float BannerHeight = 96;
+    const float TotalsBottom = 150;
 
     readonly Widget frame;
 
@@ -35,6 +36,13 @@ public sealed class Panel : Widget
     {
         frame.Adopt(IconButton(buttonName, "icons/close", close).On(Hotkey.Escape).RightSide(-12).Top(14));
         return this;
+    }
+
+    /// <summary>Gives it a fixed height in the room below the home screen's two totals.</summary>
+    public Panel UnderTotals(float height = 1090)
+    {
+        frame.Margin = new(0, TotalsBottom, 0, 0);
+        return Framed(height);
     }
 
     /// <summary>Gives it a fixed height, for a body with a part that grows.</summary>

@@ -10,10 +10,12 @@ public static class Setup
     /// <summary>A save that skips the first battle's tutorial.</summary>
     public static (string, object) BattleTutorialSeen => (Keys.BattleTutorial1.Name, true);
 
-    /// <summary>A host on a save in memory that holds the given values.</summary>
+    /// <summary>A host on a save in memory that holds the given values. Unless they say otherwise, the home screen's guides have been read.</summary>
     public static GameHost Host(int seed = 1, params IEnumerable<(string Key, object Value)> saved)
     {
         var saves = SaveStore.InMemory();
+        for (var tutorial = 1; tutorial <= 4; tutorial++)
+            saves.Save(Keys.Tutorial(tutorial), true);
         foreach (var (key, value) in saved)
             saves.Put(key, value);
         return new() { Saves = saves, Seed = seed, Calendar = new FixedCalendar(Today) };

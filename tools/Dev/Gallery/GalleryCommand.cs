@@ -8,6 +8,8 @@ static class GalleryCommand
 {
     static readonly (string Name, Action<Studio> Shoot)[] Groups =
     [
+        ("title", HomePictures.ShootTitle),
+        ("home", HomePictures.Shoot),
         ("cover", CoverPictures.Shoot),
         ("crowd", CrowdPictures.Shoot),
         ("climb", ClimbPictures.Shoot),

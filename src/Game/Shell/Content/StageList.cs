@@ -1,0 +1,57 @@
+using Skyneck.Skills;
+
+namespace Skyneck.Shell;
+
+/// <summary>The stages as the stage select presents them. The second set revisits the first set's maps by night.</summary>
+public static class StageList
+{
+    public const int SetSize = 10;
+    public const int FirstUra = SetSize + 1;
+    const int StagesPerBoss = 3;
+
+    static readonly (string Day, string Night)[] Names =
+    [
+        ("はじまりの草原", "月夜の草原"),
+        ("こもれびの森", "まよいの森"),
+        ("さらさら砂漠", "星ふる砂漠"),
+        ("しおかぜ海岸", "真夜中の海岸"),
+        ("こなゆき雪原", "オーロラ雪原"),
+        ("どろんこ沼", "おばけ沼"),
+        ("いにしえの遺跡", "ねむれる遺跡"),
+        ("ぐらぐら火山", "いかりの火山"),
+        ("雲のうえ", "あらしの雲"),
+        ("月のうみ", "月のうらがわ"),
+    ];
+
+    static readonly (string Name, Skill Prize)[] Bosses =
+    [
+        ("かみなりの試練", Skill.Thunder),
+        ("やいばの試練", Skill.Dirk),
+        ("ひかりの試練", Skill.Beam),
+    ];
+
+    public static string Label(StageChoice stage) => stage.IsBoss ? $"ボス {stage.BossStage}" : $"ステージ {stage.Number}";
+
+    public static string Name(StageChoice stage) =>
+        stage.IsBoss ? Bosses[stage.BossStage - 1].Name : IsUra(stage) ? Names[Map(stage) - 1].Night : Names[Map(stage) - 1].Day;
+
+    public static string Art(StageChoice stage) =>
+        stage.IsBoss ? $"bosses/portrait{stage.BossStage}" : $"stages/map{Map(stage)}{(IsUra(stage) ? "@dark" : "")}";
+
+    /// <summary>The secret weapon that a boss stage gives.</summary>
+    public static Skill Prize(StageChoice boss) => Bosses[boss.BossStage - 1].Prize;
+
+    /// <summary>The stage whose unlock flag opens this one.</summary>
+    public static int OpensWith(StageChoice stage) => stage.IsBoss ? stage.BossStage * StagesPerBoss + 1 : stage.Number;
+
+    /// <summary>A set's stages and boss stages, in the order they open.</summary>
+    public static IEnumerable<StageChoice> Set(bool ura) =>
+        Enumerable.Range(1, StageChoice.BossStages).Select(StageChoice.Boss)
+            .Concat(Enumerable.Range(1, StageChoice.Stages).Select(number => new StageChoice(number)))
+            .Where(stage => IsUra(stage) == ura)
+            .OrderBy(OpensWith);
+
+    public static bool IsUra(StageChoice stage) => stage.Number >= FirstUra;
+
+    static int Map(StageChoice stage) => (stage.Number - 1) % SetSize + 1;
+}

@@ -1,0 +1,18 @@
+namespace Skyneck.Shell;
+
+/// <summary>What the strip at the top of the home screen says.</summary>
+static class Tips
+{
+    public static readonly (string Art, string Words)[] All =
+    [
+        ("items/carrot", "キリンがのびると、強化の上限もあがるよ"),
+        ("icons/gift", "ひだりのプレゼントは まいにち もらえるよ"),
+        ("icons/shop", "Lv.4のぶきは バトル中のお店で 進化するよ"),
+        ("items/gold-carrot", "キリンのレベルアップで 金ニンジンがもらえるよ"),
+        ("icons/paw", "ペットは 2ひきまで つれていけるよ"),
+        ("icons/skull", "ボスをたおすと ひみつのぶきが 手にはいるよ"),
+        ("icons/keys", "バトルは 矢印キーや WASDでも うごけるよ"),
+        ("draws/egg", "おなじペット2ひきで もっとつよい1ぴきに"),
+        ("icons/giraffe", "キリンがのびるほど キリン砲も つよくなるよ"),
+    ];
+}

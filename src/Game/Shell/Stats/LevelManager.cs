@@ -1,0 +1,95 @@
+namespace Skyneck.Shell;
+
+/// <summary>The stat shop: sells permanent levels for carrots, and takes them all back for gold carrots.</summary>
+public sealed class LevelManager : Component
+{
+    const float RefundSeconds = 2;
+
+    readonly Dictionary<Stat, (int Level, int Value)> held = [];
+
+    /// <summary>Says that the total level has reached its cap.</summary>
+    public required Notice NoTextMax { get; init; }
+
+    /// <summary>Each stat's animation, which plays "StatusLevelUp" at a purchase.</summary>
+    public required IReadOnlyDictionary<Stat, Motion> LevelUp { get; init; }
+
+    /// <summary>The sum of the six levels.</summary>
+    public int AllLevel => held.Values.Sum(stat => stat.Level);
+
+    public int MaxLevel => StatTable.TotalCap(Saves.Load(Keys.GiraffeLevel));
+
+    /// <summary>The price of the next level.</summary>
+    public int UseCarrot => StatTable.Price(AllLevel);
+
+    /// <summary>What a reset would pay back, as last shown or raised.</summary>
+    public int TotalUsedCarrot { get; private set; }
+
+    public bool OffersReset => Saves.Load(Keys.GiraffeLevel) >= StatTable.ResetGiraffeLevel;
+
+    SE Sounds => Scene.One<SE>();
+
+    GoldCarrotManager Store => Scene.One<GoldCarrotManager>();
+
+    public int LevelOf(Stat stat) => held[stat].Level;
+
+    public int ValueOf(Stat stat) => held[stat].Value;
+
+    public bool IsCapped(Stat stat) => LevelOf(stat) >= (Saves.Load(Keys.StageClear(StageList.FirstUra)) ? stat.LastLevel : StatTable.Cap);
+
+    public void Buy(Stat stat)
+    {
+        if (Saves.Load(Keys.Carrot) < UseCarrot)
+            Refuse(Store.OnTapNoTextN);
+        else if (AllLevel >= MaxLevel)
+            Refuse(NoTextMax.Flash);
+        else
+        {
+            Saves.Add(Keys.Carrot, -UseCarrot);
+            TotalUsedCarrot = Saves.Add(Keys.TotalUseCarrot, UseCarrot);
+            var (level, value) = held[stat];
+            Set(stat, level + 1, Math.Min(value + stat.StepAt(level), stat.Most));
+            LevelUp[stat].Trigger("StatusLevelUp");
+            Sounds.OnTapLevelUpSE();
+        }
+    }
+
+    public void ShowUsedCarrot() => TotalUsedCarrot = Saves.Load(Keys.TotalUseCarrot);
+
+    /// <summary>The paid reset.</summary>
+    public void AgainLevel()
+    {
+        if (Saves.Load(Keys.GoldCarrot) < StatTable.ResetPrice)
+            Store.OnNoTextTrueG();
+        else if (TotalUsedCarrot <= 0)
+            Sounds.OnTapClickSE();
+        else
+        {
+            Saves.Add(Keys.GoldCarrot, -StatTable.ResetPrice);
+            Store.CarrotText.Credit(TotalUsedCarrot, RefundSeconds);
+            Saves.Save(Keys.TotalUseCarrot, TotalUsedCarrot = 0);
+            foreach (var stat in StatTable.Stats)
+                Set(stat, 1, stat.Start);
+            Sounds.OnTapBuySE();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var stat in StatTable.Stats)
+            held[stat] = (Saves.Load(Keys.StatLevel(stat)), Saves.Load(Keys.StatValue(stat)));
+    }
+
+    void Refuse(Action showNotice)
+    {
+        showNotice();
+        Sounds.OnTapClickSE();
+    }
+
+    void Set(Stat stat, int level, int value)
+    {
+        held[stat] = (level, value);
+        Saves.Save(Keys.StatValue(stat), value);
+        Saves.Save(stat.BattleKey, value);
+        Saves.Save(Keys.StatLevel(stat), level);
+    }
+}

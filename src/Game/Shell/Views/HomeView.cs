@@ -1,0 +1,58 @@
+namespace Skyneck.Shell;
+
+/// <summary>What is always on the home screen: the totals, the gifts, the battle button and the bar of tabs.</summary>
+static class HomeView
+{
+    public const float TotalsTop = 92;
+    const float BarHeight = 172;
+    const float GiftSize = 118;
+
+    public static void Add(Scene scene)
+    {
+        var (panels, store) = (scene.One<ShowPanel>(), scene.One<GoldCarrotManager>());
+        scene.Add(Row(Counter(HomePieces.CarrotArt, () => store.CarrotText.Text), Counter(HomePieces.GoldArt, () => store.GoldCarrotText.Text))
+            .Left(Sizes.Edge).Top(TotalsTop).AtDepth(Depths.Totals));
+        scene.Add(DailyGifts(scene, store).Left(Sizes.Edge).Top(190));
+        scene.Add(Opener(scene, "ShowStageSelect", () => { panels.ShowStageSelect(); scene.One<StageManager>().UraBtn_true(); }, Tone.Main,
+                Row(Picture("icons/sword", 88), Headline("たたかう", Sizes.HugeText - 10)))
+            .Change(button => button.Corner = 44).Sized(460, 142).Bottom(BarHeight + 44).Moving(Moves.Pulse));
+        scene.Add(Pile(Wash(Palette.Cream), Wash(Palette.Ink).Tall(Sizes.Outline).Top(), Row(10,
+            Tab(scene, "ShowLevelUp", "icons/upgrade", "強化", () => { panels.ShowLevelUp(); scene.One<TutorialManager>().Tutorial2_NoClear(); }),
+            Tab(scene, "ShowPetPanel", "icons/paw", "ペット", panels.ShowPetPanel),
+            Tab(scene, "ShowStore", "icons/shop", "ショップ", panels.ShowStore),
+            Tab(scene, "FSceneMoveGelaffe", "icons/giraffe", "キリン", () => VisitGiraffe(scene))).Padded(18)).Tall(BarHeight).Bottom());
+    }
+
+    static void VisitGiraffe(Scene scene)
+    {
+        scene.One<TopBanner>().Destroy();
+        scene.One<SceneMove>().FSceneMoveGelaffe();
+    }
+
+    static SlabButton Opener(Scene scene, string name, Action open, Tone tone, Widget face) =>
+        Button(name, scene.One<SE>().OnTapOpenSE + open, tone, face).Sounding(null);
+
+    static SlabButton Tab(Scene scene, string name, string icon, string text, Action open) =>
+        Opener(scene, name, open, Tone.Sky, Column(0, Picture(icon, 68), Headline(text, Sizes.BodyText))).Growing();
+
+    static Stack DailyGifts(Scene scene, GoldCarrotManager store)
+    {
+        var carrots = Gift("DayBtn3", HomePieces.CarrotArt, $"+{Gifts.Carrots.Amount}", () => scene.One<ToDay>().OnTapDayBtn3(),
+            new CarrotRewarded { ShowCarrot = () => store.CarrotText.Credit(Gifts.Carrots.Amount, Gifts.Carrots.Seconds) }).Sounding(Sfx.TakeSE);
+        var gold = Gift("DayBtn4", HomePieces.GoldArt, $"+{Gifts.Gold.Amount}", () => scene.One<ToDay>().OnTapDayBtn4(),
+            new GCarrotRewarded { ShowGCarrot = store.ShowRewardedGoldCarrot }).Sounding(null);
+        var egg = Gift("DayBtn1", "draws/egg", "無料", () => scene.One<ToDay>().OnTapDayBtn1(), new NPetRewarded { ShowNPet = store.OpenFreeN });
+        var today = scene.Place(new ToDay { DayBtn1 = egg, DayBtn3 = carrots, DayBtn4 = gold });
+        return Column(6,
+            GiftSpot(carrots, () => today.today3_ShowCountText),
+            GiftSpot(gold, () => today.today4_ShowCountText),
+            GiftSpot(egg, () => "1日1回"));
+    }
+
+    static SlabButton Gift(string name, string art, string amount, Action countUse, RewardButton reward) =>
+        Button(name, reward.UserChoseToWatchAd + countUse, Tone.Quiet, Picture(art, 64).Top(6), Headline(amount, Sizes.BodyText).Bottom()).With(reward);
+
+    static Stack GiftSpot(Widget gift, Func<string> usesLeft) => Column(2,
+        Pile(Pile(Wash(Palette.Track.Faded(0.5f), Sizes.Corner), Headline("また\nあした", Sizes.SmallText)).When(() => !gift.IsOn), gift).Sized(GiftSize, GiftSize),
+        Headline(usesLeft, Sizes.TinyText));
+}

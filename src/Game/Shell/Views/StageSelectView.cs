@@ -1,0 +1,109 @@
+namespace Skyneck.Shell;
+
+/// <summary>The stage select: a list that climbs from the first stage at the bottom, and the news of a new stage.</summary>
+sealed class StageSelectView(Scene scene)
+{
+    const float RowHeight = 150;
+    const float ThumbWidth = 162, ThumbHeight = 108;
+
+    static readonly Move Announcement = new(StageManager.AnnouncementSeconds, t => Pose.Rest with
+    {
+        Scale = new(0.5f + 0.5f * Ease.Overshoot(Ease.Span(t, 0.1f, 0.2f))),
+        Opacity = Ease.Span(t, 0.1f, 0.14f) - Ease.Span(t, 0.92f, 1),
+    });
+
+    readonly Dictionary<StageChoice, Node> buttons = [];
+
+    StageManager Stages => scene.One<StageManager>();
+
+    StageChoice NewStage => Stages.NewStage ?? new(1);
+
+    public Panel Build()
+    {
+        var (first, second) = (List(ura: false), List(ura: true));
+        var list = Scroll(Pile(first, second));
+        var uraBtn = Button("uraBtn", () => Stages.Change_uraBtn(), Tone.Violet,
+            Row(Picture("icons/reroll", 48), Headline(() => Stages.uraMode ? "おもてステージへ" : "うらステージへ"))).Tall(Sizes.ButtonHeight);
+        scene.Place(new StageManager
+        {
+            FindStage = scene.Add(News()),
+            scrollRect = list,
+            Tutorial2 = scene.Add(Guides.SecondSet()),
+            uraBtn = uraBtn,
+            uraPanel = second,
+            btnPanel = first,
+            StageBtns = buttons,
+        });
+        return Panel("ステージ", list, uraBtn).UnderTotals().ClosedBy("HydeStageSelect", scene.One<ShowPanel>().HydeStageSelect + (Action)Stages.UraBtn_false);
+    }
+
+    Stack List(bool ura) =>
+        Column(Sizes.TightGap, StageList.Set(ura).Reverse().Select(Entry)).Change(list => list.Margin = new(0, 0, Sizes.Gap, 0));
+
+    Widget Entry(StageChoice stage)
+    {
+        var button = buttons[stage] = Offer(stage).Off();
+        return Pile(Locked(stage).When(() => !button.IsOn), (Widget)button).Tall(RowHeight);
+    }
+
+    SlabButton Offer(StageChoice stage)
+    {
+        var tone = stage.IsBoss ? Tone.Red : StageList.IsUra(stage) ? Tone.Violet : Tone.Quiet;
+        var (label, name) = tone.IsPale
+            ? (Caption(StageList.Label(stage)), Text(StageList.Name(stage), Sizes.LargeText))
+            : (Headline(StageList.Label(stage), Sizes.SmallText), Headline(StageList.Name(stage)));
+        var heading = Row(
+            label,
+            Picture("icons/crown", 38).When(() => Stages.IsCleared(stage)),
+            Headline("NEW!", Sizes.SmallText).Coloured(Palette.Gold).Moving(Moves.Blink).When(() => Stages.NewStage == stage));
+        var row = Row(Thumb(stage, Colour.White), Column(2, heading.Left(), name.Flush()).Growing());
+        if (stage.IsBoss)
+            row.Adopt(PrizeButton(stage));
+        return Button(stage.IsBoss ? $"BossStageBtn{stage.BossStage}" : $"StageBtn{stage.Number}", () => Start(stage), tone, row).Sounding(null);
+    }
+
+    void Start(StageChoice stage)
+    {
+        var move = scene.One<SceneMove>();
+        scene.One<SE>().OnTapStartSE();
+        scene.One<TopBanner>().Destroy();
+        move.Stage(stage);
+        move.FSceneMoveBattle();
+    }
+
+    SlabButton PrizeButton(StageChoice boss)
+    {
+        var prize = StageList.Prize(boss);
+        var art = $"skills/{prize.ToString().ToLowerInvariant()}";
+        var panel = scene.Add(new Panel("ひみつのぶき").Named($"{prize}Panel").AtDepth(Depths.Dialog));
+        var shown = panel.Add(new TrueFalse());
+        panel.ClosedBy(nameof(shown.ObjFalse), shown.ObjFalse).Showing(
+            Pile(HomePieces.Rays(300), Tile(Palette.PaleSky, 170, Picture(art, 136))).Tall(230),
+            Text(StageList.Name(boss), Sizes.TitleText),
+            Card(Text(() => Stages.IsCleared(boss) ? "てにいれた！\nふつうのステージで えらべるよ" : "このボスを たおすと\nふつうのステージでも えらべるよ")));
+        return IconButton($"{prize}PanelOpen", art, shown.ObjTrue, Tone.Gold);
+    }
+
+    static Widget Locked(StageChoice stage) => Pile(
+        Wash(Palette.Sand.Faded(0.55f), Sizes.Corner),
+        Row(
+            Pile(Thumb(stage, Palette.Muted), Picture("icons/lock", 56)),
+            Column(2, Text(StageList.Label(stage)).Coloured(Palette.Muted).Flush(),
+                Caption($"ステージ{StageList.OpensWith(stage) - 1} クリアで ひらく", Sizes.TinyText).Flush()).Growing()).Padded(Sizes.Gap, 0));
+
+    static Image Thumb(StageChoice stage, Colour tint) =>
+        Picture(StageList.Art(stage), ThumbWidth, ThumbHeight).Change(thumb => thumb.Tint = tint);
+
+    Widget News() => Pile(
+            HomePieces.Rays(720),
+            Card(Tone.Card, Column(
+                Sizes.TightGap,
+                Headline("あたらしいステージ！").Coloured(Palette.Gold),
+                new Image { Source = () => StageList.Art(NewStage) }.Sized(300, 200),
+                Caption(() => StageList.Label(NewStage)),
+                Text(() => StageList.Name(NewStage), Sizes.LargeText),
+                Headline("ボスも あらわれた！", Sizes.BodyText).Coloured(Palette.Red).When(NewStageBringsBoss))).Centred())
+        .Named("FindStage").Tall(720).Top(140).Entering(Announcement).Off();
+
+    bool NewStageBringsBoss() => buttons.Keys.Any(stage => stage.IsBoss && StageList.OpensWith(stage) == NewStage.Number);
+}

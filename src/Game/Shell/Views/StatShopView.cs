@@ -1,0 +1,79 @@
+namespace Skyneck.Shell;
+
+/// <summary>The stat shop's panel, and the dialog of its reset.</summary>
+static class StatShopView
+{
+    const float BuyWidth = 136;
+    const float FooterHeight = 72;
+
+    static readonly Dictionary<string, Move> RowMoves = new()
+    {
+        ["StatusLevelUp"] = new(0.3f, t => Pose.Rest with { Scale = new(1 + 0.35f * Ease.Arch(t)), Offset = new(0, -10 * Ease.Arch(t)), Glow = 1 - t }),
+    };
+
+    public static Panel Build(Scene scene)
+    {
+        var levels = scene.Place(new LevelManager
+        {
+            NoTextMax = scene.Add(Notice("合計レベルが 上限だよ\nキリンを のばすと あがるよ")),
+            LevelUp = StatTable.Stats.ToDictionary(stat => stat, _ => new Motion { Moves = RowMoves }),
+        });
+        var reset = scene.Add(ResetDialog(levels));
+        return Panel("強化",
+                Total(levels),
+                Column(Sizes.TightGap, StatTable.Stats.Select(stat => Offer(levels, stat).Growing())).Growing(),
+                Button("Btn", levels.ShowUsedCarrot + (Action)reset.SwitchOn, Tone.Sky, Row(Picture("icons/reroll", 40), Headline("ふりなおす", Sizes.BodyText)))
+                    .Tall(FooterHeight).When(() => levels.OffersReset),
+                Row(Picture("icons/lock", 40), Caption($"キリンLv.{StatTable.ResetGiraffeLevel}で ふりなおせる")).Tall(FooterHeight).When(() => !levels.OffersReset))
+            .UnderTotals().ClosedBy("HydeLevelUp", scene.One<ShowPanel>().HydeLevelUp);
+    }
+
+    static Stack Total(LevelManager levels) => Row(
+        Text("合計レベル", Sizes.SmallText),
+        Pile(
+            Bar(() => levels.AllLevel / (float)levels.MaxLevel, Palette.Gold, 44),
+            Row(6,
+                Headline(() => Numbers.Plain(levels.AllLevel), Sizes.SmallText),
+                Headline("/", Sizes.SmallText),
+                Headline(() => Numbers.Plain(levels.MaxLevel), Sizes.SmallText))).Growing(),
+        Picture("icons/giraffe", 52));
+
+    static Slab Offer(LevelManager levels, Stat stat) => Card(Row(
+        12,
+        Tile(Palette.PaleSky, 80, Picture(stat.Art, 62).With(levels.LevelUp[stat])),
+        Column(2,
+            Row(Text(stat.Name).Flush().Growing(), Text(() => Value(levels, stat)).Coloured(Tone.Main.Lip)),
+            Row(Sizes.TightGap, Caption(stat.Hint, Sizes.TinyText).Flush().Growing(), Caption(() => Level(levels, stat), Sizes.TinyText))).Growing(),
+        Button($"Btn{stat.Letter}", () => levels.Buy(stat), Tone.Leaf,
+                Column(-4, Headline(() => $"+{stat.StepAt(levels.LevelOf(stat))}", Sizes.TinyText), HomePieces.Price(HomePieces.CarrotArt, () => levels.UseCarrot)))
+            .Sounding(null).Padded(4, 0).Change(buy => buy.Padding = buy.Padding with { Bottom = Sizes.Lip - 2 }).Wide(BuyWidth).When(() => !levels.IsCapped(stat)),
+        Headline("MAX").Coloured(Palette.Gold).Wide(BuyWidth).When(() => levels.IsCapped(stat))))
+        .Change(card => card.Padding = new(Sizes.Gap, 10, 12, 6 + Sizes.Lip));
+
+    static Panel ResetDialog(LevelManager levels)
+    {
+        var dialog = new Panel("ふりなおし").AtDepth(Depths.Dialog);
+        var shown = dialog.Add(new TrueFalse());
+        return dialog.ClosedBy(nameof(shown.ObjFalse), shown.ObjFalse).Showing(
+            Text("ぜんぶ Lv.1に もどして、つかった\nニンジンを すべて かえすよ"),
+            new Grid(3, 84) { Gap = Sizes.TightGap }.Holding(StatTable.Stats.Select(stat => Row(
+                Sizes.TightGap,
+                Picture(stat.Art, 56),
+                Column(0, Caption(() => Level(levels, stat), Sizes.TinyText).Flush(), Text(() => Value(levels, stat)).Flush()).Wide(100)))),
+            Card(Row(Caption("もどってくる"), Picture(HomePieces.CarrotArt, 56), Text(() => $"{levels.TotalUsedCarrot}本", Sizes.LargeText))),
+            Button(nameof(levels.AgainLevel), Reset, Tone.Main, Row(Headline("ふりなおす"), HomePieces.Price(HomePieces.GoldArt, StatTable.ResetPrice)))
+                .Sounding(null).Tall(Sizes.ButtonHeight));
+
+        void Reset()
+        {
+            var before = levels.AllLevel;
+            levels.AgainLevel();
+            if (levels.AllLevel < before)
+                shown.ObjFalse();
+        }
+    }
+
+    static string Level(LevelManager levels, Stat stat) => $"Lv.{levels.LevelOf(stat)}";
+
+    static string Value(LevelManager levels, Stat stat) => $"{levels.ValueOf(stat)}{stat.Unit}";
+}

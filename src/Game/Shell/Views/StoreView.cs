@@ -1,0 +1,55 @@
+namespace Skyneck.Shell;
+
+/// <summary>The store's panel: eggs, the pets of the day, carrots and packs.</summary>
+static class StoreView
+{
+    const float PriceHeight = 76;
+
+    public static Panel Build(Scene scene)
+    {
+        var (store, slots) = (scene.One<GoldCarrotManager>(), scene.One<HomeSlots>());
+        var shelves = Column(
+            Shelf("draws/egg", "ペットのたまご"),
+            Row(Sizes.TightGap,
+                Egg("draws/egg", "ふつうのたまご", slots.NormalPreview,
+                    Draw(nameof(store.OpenN), 1, Goods.NormalDraw, store.OpenN, Tone.Sky),
+                    Draw(nameof(store.Open10N), 10, Goods.NormalTenDraw, store.Open10N, Tone.Sky)),
+                Egg("draws/gold-egg", "金のたまご", slots.GoldPreview,
+                    Draw(nameof(store.OpenG), 1, Goods.GoldDraw, store.OpenG, Tone.Main),
+                    Draw(nameof(store.Open10G), 10, Goods.GoldTenDraw, store.Open10G, Tone.Main))),
+            Shelf("icons/paw", "きょうのペット"),
+            slots.DailyShop,
+            Shelf(HomePieces.CarrotArt, "ニンジンと こうかん"),
+            Row(Sizes.TightGap, Goods.Exchanges.Select(exchange => Offer(exchange, store))),
+            Shelf(HomePieces.GoldArt, "金ニンジンのパック"),
+            new Grid(2, 270) { Gap = Sizes.TightGap }.Holding(Goods.Packs.Select(pack => Offer(pack, () => scene.Host.Purchases.Buy(scene, pack, store.Buyd)))));
+        shelves.Margin = new(0, 0, Sizes.Gap, 0);
+        return Panel("ショップ", Scroll(shelves)).UnderTotals().ClosedBy("HydeStore", scene.One<ShowPanel>().HydeStore);
+    }
+
+    public static Stack Contents(Pack pack) => Row(
+        Sizes.TightGap,
+        HomePieces.Price(HomePieces.GoldArt, pack.Gold),
+        HomePieces.Price(HomePieces.CarrotArt, pack.Carrots).When(() => pack.Carrots > 0));
+
+    static Stack Shelf(string art, string title) =>
+        Row(Sizes.TightGap, Picture(art, 44), Text(title), Wash(Palette.Sand, 3).Tall(6).Growing());
+
+    static Slab Egg(string art, string name, Widget preview, Widget once, Widget tenTimes) =>
+        Card(Column(Sizes.TightGap, Pile(Picture(art, 130).Moving(Moves.Float), preview), Text(name, Sizes.SmallText), once, tenTimes)).Growing();
+
+    static SlabButton Draw(string name, int count, int price, Action buy, Tone tone) =>
+        Button(name, buy, tone, Row(0, Headline($"{count}回", Sizes.SmallText), Spacer(), HomePieces.Price(HomePieces.GoldArt, price)))
+            .Sounding(null).Tall(PriceHeight);
+
+    static Slab Offer(Exchange exchange, GoldCarrotManager store) => Card(Column(
+            4,
+            Picture(exchange.Art, 140, 119),
+            Text($"{exchange.Carrots}本"),
+            Button(exchange.Id, () => store.BuyCarrot(exchange), Tone.Leaf, HomePieces.Price(HomePieces.GoldArt, exchange.Price)).Sounding(null).Tall(PriceHeight)))
+        .Growing();
+
+    static SlabButton Offer(Pack pack, Action buy) =>
+        Button(pack.Id, buy, pack.Carrots > 0 ? Tone.Gold : Tone.Sky,
+            Column(2, Picture(pack.Art, 160, 136), Headline(pack.Name, Sizes.SmallText), Contents(pack)));
+}

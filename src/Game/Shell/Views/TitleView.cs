@@ -1,0 +1,34 @@
+namespace Skyneck.Shell;
+
+/// <summary>The title screen: the logo over an evening meadow, and the picture book.</summary>
+static class TitleView
+{
+    const float SquareWidth = 334, SquareHeight = 380;
+    const float BookTop = 384;
+
+    static readonly Move Drop = new(0.9f, t => Pose.Rest with { Offset = new(0, -160 * (1 - Ease.Overshoot(t))), Opacity = Math.Min(1, 0.4f + t * 3) });
+
+    static readonly Move LayDown = new(0.45f, t => Pose.Rest with { Scale = new(1.18f - 0.18f * Ease.Out(t)), Opacity = Math.Min(1, t * 3) });
+
+    /// <summary>The whole screen is one button.</summary>
+    public static Widget Build(IEnumerable<Widget> pages, Action start) => new Button("FSceneMoveMain", start) { Key = Hotkey.Space }.Holding(
+        new Image("title/backdrop") { Stretches = true },
+        Picture("title/friends", 440, 500).Bottom(130),
+        Picture("title/logo", 590, 356).Top(16).With(new Motion { Entrance = Drop, Idle = Moves.Float }),
+        Pile(pages).Sized(Span(2, SquareWidth), Span(2, SquareHeight)).Top(BookTop),
+        Row(Picture("icons/hand", 52), Headline("タップして スタート")).Bottom(34).Moving(Moves.Blink));
+
+    public static Widget Page(int index)
+    {
+        var (words, column, row, across, down) = Story.Pages[index];
+        return new Slab(Tone.Quiet) { Name = $"Image{index}", Padding = new(12, 12, 12, 8 + Sizes.Lip) }
+            .Holding(Column(4, new Image($"title/story-{index + 1}").Growing(), Text(words, down > 1 ? Sizes.BodyText : Sizes.SmallText)))
+            .Sized(Span(across, SquareWidth), Span(down, SquareHeight))
+            .Left(column * (SquareWidth + Sizes.TightGap))
+            .Top(row * (SquareHeight + Sizes.TightGap))
+            .Entering(LayDown)
+            .Off();
+    }
+
+    static float Span(int squares, float size) => squares * (size + Sizes.TightGap) - Sizes.TightGap;
+}
