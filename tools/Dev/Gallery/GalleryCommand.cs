@@ -13,6 +13,7 @@ static class GalleryCommand
         ("cover", CoverPictures.Shoot),
         ("crowd", CrowdPictures.Shoot),
         ("climb", ClimbPictures.Shoot),
+        ("battle", BattlePanelPictures.Shoot),
     ];
 
     public static Command Describe()

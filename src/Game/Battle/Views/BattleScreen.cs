@@ -1,14 +1,24 @@
 namespace Skyneck.Battle;
 
-/// <summary>Puts the battle's own views on the screen.</summary>
+/// <summary>Puts the battle's own views on the screen. Every panel holds the game paused while it is open.</summary>
 static class BattleScreen
 {
     public static void Add(Scene scene, StageChoice stage)
     {
         var places = scene.Place(new BattlePanels());
-        Panel Pausing(string title, params Widget[] rows) => scene.Add(Panel(title, rows).With(new StopTime()));
-        Pausing("ポーズ", places.PauseTop, places.DamageShares);
-        scene.Place(new ShopSpawner { ShopPanel = Pausing("ショップ", places.ShopOffers) });
-        scene.Place(new Results { LostResult = Pausing("ざんねん"), ClearResult = Pausing("クリア"), TimeUpPanel = Pausing("タイムアップ") });
+        var pause = Pausing(PauseView.Build(scene, places));
+        scene.Place(new ShopSpawner { ShopPanel = Pausing(ShopView.Build(scene, places)) });
+        scene.Add(HudView.Build(scene, stage, pause));
+        Pausing(BattleTutorialView.Build());
+
+        var results = new ResultView(scene, stage);
+        scene.Place(new Results
+        {
+            LostResult = Pausing(results.Lost()),
+            ClearResult = Pausing(stage.IsBoss ? results.BossClear() : results.Clear()),
+            TimeUpPanel = Pausing(results.TimeUp()),
+        });
+
+        Panel Pausing(Panel panel) => scene.Add(panel.With(new StopTime()));
     }
 }

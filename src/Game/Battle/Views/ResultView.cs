@@ -1,0 +1,68 @@
+using Skyneck.Director;
+using Skyneck.Skills;
+using Skyneck.Weapons;
+
+namespace Skyneck.Battle;
+
+/// <summary>The panels that a battle ends on. Each shows the run's tally, and pays its carrots on the way home.</summary>
+sealed class ResultView(Scene scene, StageChoice stage)
+{
+    static readonly Skill[] SecretWeapons = [Skill.Thunder, Skill.Dirk, Skill.Beam];
+
+    readonly Player player = scene.One<Player>();
+    readonly CarrotCount carrots = scene.One<CarrotCount>();
+
+    public Panel Clear() => Result("クリア!", Tone.Gold,
+        Cheer(Picture("friends/hero@happy", 190).Moving(Moves.Hop)),
+        Text(stage.Number < StageChoice.Stages ? $"ステージ{stage.Number}を生きのこった!" : "さいごのステージを生きのこった!"),
+        Tally(),
+        Button("Double", "ニンジンを2倍にする", carrots.Double, Tone.Leaf, "icons/gift").When(() => !carrots.IsDoubled),
+        HomeButton(carrots.OnClick));
+
+    public Panel BossClear()
+    {
+        var prize = SecretWeapons[stage.BossStage - 1];
+        return Result("ボスげきは!", Tone.Gold,
+            Cheer(Tile(Palette.PaleSky, 170, Picture($"skills/{prize.ToString().ToLowerInvariant()}", 136)).Moving(Moves.Float)),
+            Text($"ひみつの武器「{WeaponCards.Name(prize)}」をゲット!"),
+            Caption("ふつうのステージでえらべるようになったよ"),
+            Tally(Line("items/gold-carrot", "金のニンジン", () => CarrotCount.BossGold)),
+            HomeButton(carrots.OnClick2));
+    }
+
+    public Panel Lost() => Result("やられた…", Tone.Violet,
+        Picture("friends/hero@down", 190),
+        Text(() => $"のこり{scene.One<Spawner>().seconds}秒だった"),
+        Caption("ニンジンで強化して、またちょうせんしよう"),
+        Tally(),
+        Button("Reborn", "ふっかつする(1回だけ)", player.Reborn, Tone.Leaf, "icons/heart").When(() => !player.HasRevived),
+        HomeButton(carrots.OnClick));
+
+    public Panel TimeUp() => Result("タイムアップ", Tone.Violet,
+        Row(Picture("icons/clock", 120), Picture("friends/hero@hurt", 190)),
+        Text("ボスににげられてしまった…"),
+        Caption("こうげきを強化して、またちょうせんしよう"),
+        Tally(),
+        HomeButton(carrots.OnClick));
+
+    static Panel Result(string title, Tone tone, params Widget[] rows) => new Panel(title, tone: tone).Showing(rows).AtDepth(Depths.Result);
+
+    static Widget Cheer(Widget winner) => Pile(Picture("home/rays", 300).Moving(Moves.Spin), winner).Tall(240);
+
+    static Widget Line(string art, string what, Func<int> amount) =>
+        Row(Picture(art, 50), Text(what).Flush().Growing(), Text(() => Numbers.Plain(amount()), Sizes.LargeText));
+
+    Widget Tally(params Widget[] more) => Card(Column(Sizes.TightGap,
+    [
+        Line("icons/star", "レベル", () => player.Level),
+        Line("enemies/bat", "たおした敵", () => scene.One<ScoreManager>().score),
+        Line("items/carrot", "ニンジン", () => carrots.score),
+        .. more,
+    ]));
+
+    Widget HomeButton(Action pay) => Button("DestroyMove", "うけとってホームへ", () =>
+    {
+        pay();
+        scene.One<SceneMove>().DestroyMove();
+    }, icon: "icons/home");
+}

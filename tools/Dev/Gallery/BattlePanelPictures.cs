@@ -1,0 +1,33 @@
+using Skyneck.Battle;
+using Skyneck.Director;
+using Skyneck.Shell;
+
+namespace Skyneck.Dev;
+
+/// <summary>The battle screen and its own panels.</summary>
+static class BattlePanelPictures
+{
+    public static void Shoot(Studio studio)
+    {
+        using (var first = new Driver(Setup.Host(), SceneNames.Battle))
+            studio.Shoot(first, "tutorial");
+
+        Shoot("screen", new(1), game => game.Tap("OnNibai").Game.Input.Press(new(260, 1000)));
+        Shoot("pause", new(1), game => game.Tap("PauseButton"));
+        Shoot("shop", new(1), game => game.One<ShopSpawner>().Open());
+        Shoot("lost", new(1), game => game.One<Player>().Lost());
+        Shoot("clear", new(1), game => game.One<Spawner>().Clear());
+        Shoot("time-up", StageChoice.Boss(1), game => game.One<Results>().ShowTimeUp());
+        for (var boss = 1; boss <= StageChoice.BossStages; boss++)
+            Shoot($"boss{boss}-clear", StageChoice.Boss(boss), game => game.One<Spawner>().Clear());
+
+        void Shoot(string name, StageChoice stage, Action<Driver> bringAbout)
+        {
+            using var game = new Driver(Setup.BattleHost(stage), SceneNames.Battle);
+            game.Wait(8);
+            game.One<CarrotCount>().AddScore(7);
+            bringAbout(game);
+            studio.Shoot(game, name);
+        }
+    }
+}
