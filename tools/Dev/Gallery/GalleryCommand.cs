@@ -1,12 +1,13 @@
 using System.CommandLine;
 using Skyneck.Desktop;
+using Skyneck.Shell;
 
 namespace Skyneck.Dev;
 
 /// <summary>`dev gallery`: a picture of every screen and panel, sheets of all art, and every sound.</summary>
-static class GalleryCommand
+public static class GalleryCommand
 {
-    static readonly (string Name, Action<Studio> Shoot)[] Groups =
+    public static readonly (string Name, Action<Studio> Shoot)[] Groups =
     [
         ("title", HomePictures.ShootTitle),
         ("home", HomePictures.Shoot),
@@ -28,7 +29,20 @@ static class GalleryCommand
     static void Write(string folder, string? only)
     {
         using var viewer = new Viewer((int)Screen.Width, (int)Screen.Height);
-        foreach (var (name, shoot) in Groups.Where(group => CommonOptions.Wants(only, group.Name)))
-            shoot(new Studio(viewer, folder, name));
+        foreach (var (group, shoot) in Groups.Where(group => CommonOptions.Wants(only, group.Name)))
+            shoot(new Studio((game, name) => viewer.Shot(game, Announce($"{group}-{name}.png"))));
+        if (CommonOptions.Wants(only, "art"))
+            foreach (var (name, sheet) in ArtSheet.Of(viewer.Art.Keys))
+                viewer.Shot(sheet, Announce($"art-{name}.png"), 1080, 1920);
+        if (CommonOptions.Wants(only, "sound"))
+            foreach (var clip in Sounds.All)
+                clip.WriteWav(Announce($"sound-{clip.Name}.wav"));
+
+        string Announce(string file)
+        {
+            var path = Path.Combine(folder, file);
+            Console.WriteLine(path);
+            return path;
+        }
     }
 }
