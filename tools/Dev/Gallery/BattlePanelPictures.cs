@@ -24,7 +24,7 @@ static class BattlePanelPictures
         void Shoot(string name, StageChoice stage, Action<Driver> bringAbout)
         {
             using var game = new Driver(Setup.BattleHost(stage), SceneNames.Battle);
-            game.Wait(8);
+            game.Wait(3);
             game.One<CarrotCount>().AddScore(7);
             bringAbout(game);
             studio.Shoot(game, name);

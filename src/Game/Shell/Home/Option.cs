@@ -1,6 +1,6 @@
 namespace Skyneck.Shell;
 
-/// <summary>The home screen's settings: damage numbers, vibration and sound.</summary>
+/// <summary>The settings, at home and on the pause panel: damage numbers, vibration and sound.</summary>
 public sealed class Option : Component
 {
     public bool hyouzisinai_D => Saves.Load(Keys.hyouzisinai_D);
