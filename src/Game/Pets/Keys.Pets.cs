@@ -15,7 +15,7 @@ public static partial class Keys
 
     /// <summary>The names of the pets in the daily shop.</summary>
     public static readonly SaveKey<string[]> TodayList = new("TodayList", [], names =>
-        names.Length <= 4 && names.Distinct().Count() == names.Length
+        names.Length <= DailyPet.Offers && names.Distinct().Count() == names.Length
         && names.All(name => PetPool.Normal.Pets.Contains(PetListEntity.Named(name))));
 
     /// <summary>The copies of a pet outside the slots.</summary>

@@ -1,3 +1,5 @@
+using Skyneck.Pets;
+
 namespace Skyneck.Scenes;
 
 /// <summary>The home screen.</summary>
@@ -20,12 +22,13 @@ static class MainScene
         var panels = scene.Place(new ShowPanel());
 
         Meadow.Add(scene);
-        scene.Add(scene.Place(new HomeSlots()).Meadow);
+        scene.Place(new HomeSlots());
         HomeView.Add(scene);
         SettingsView.Add(scene);
         panels.StageSelect = scene.Add(new StageSelectView(scene).Build());
         panels.LevelUp = scene.Add(StatShopView.Build(scene));
         panels.Shop = scene.Add(StoreView.Build(scene));
+        HomePets.Add(scene);
         Guides.Add(scene);
         if (scene.Host.DeveloperButtons)
             AddDeveloperButton(scene);

@@ -11,6 +11,7 @@ public static class GalleryCommand
     [
         ("title", HomePictures.ShootTitle),
         ("home", HomePictures.Shoot),
+        ("pets", PetPictures.Shoot),
         ("cover", CoverPictures.Shoot),
         ("crowd", CrowdPictures.Shoot),
         ("climb", ClimbPictures.Shoot),

@@ -1,3 +1,5 @@
+using Skyneck.Weapons;
+
 namespace Skyneck.Pets;
 
 /// <summary>Turns its object's top to the nearest enemy, once.</summary>
@@ -8,7 +10,7 @@ public sealed class PlayerLookAt2D : Component
 
     protected override void OnFirstFrame()
     {
-        nearObj = Scene.Tagged(Tags.Enemy).MinBy(enemy => Vector2.DistanceSquared(enemy.Position, Position));
+        nearObj = Targets.Nearest(Scene, Position);
         if (nearObj is not null)
             Self.Angle = (nearObj.Position - Position).Degrees - 90;
     }

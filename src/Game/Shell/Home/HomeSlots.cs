@@ -3,9 +3,6 @@ namespace Skyneck.Shell;
 /// <summary>The places on the home screen that the pets fill.</summary>
 public sealed class HomeSlots : Component
 {
-    /// <summary>Lies over the meadow and under the buttons.</summary>
-    public Widget Meadow { get; } = new();
-
     /// <summary>In the store, for the pets of the day.</summary>
     public Stack DailyShop { get; } = Column();
 

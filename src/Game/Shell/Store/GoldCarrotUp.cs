@@ -1,3 +1,5 @@
+using Skyneck.Pets;
+
 namespace Skyneck.Shell;
 
 /// <summary>A developer's button: more gold carrots, and the daily shop restocked.</summary>
@@ -5,12 +7,9 @@ public sealed class GoldCarrotUp : Component
 {
     public const int Amount = 1000;
 
-    /// <summary>Forgets which of the day's pets have been bought.</summary>
-    public Action? KeyDestroy { get; set; }
-
     public void UpGoldCarrot()
     {
-        KeyDestroy?.Invoke();
+        BuyPet.KeyDestroy(Saves);
         Saves.Add(Keys.GoldCarrot, Amount);
     }
 }

@@ -1,3 +1,5 @@
+using Skyneck.Pets;
+
 namespace Skyneck.Shell;
 
 /// <summary>What is always on the home screen: the totals, the gifts, the battle button and the bar of tabs.</summary>
@@ -38,7 +40,7 @@ static class HomeView
     static Stack DailyGifts(Scene scene, GoldCarrotManager store)
     {
         var carrots = Gift("DayBtn3", HomePieces.CarrotArt, $"+{Gifts.Carrots.Amount}", () => scene.One<ToDay>().OnTapDayBtn3(),
-            new CarrotRewarded { ShowCarrot = () => store.CarrotText.Credit(Gifts.Carrots.Amount, Gifts.Carrots.Seconds) }).Sounding(Sfx.TakeSE);
+            new CarrotRewarded { ShowCarrot = () => scene.One<PetSave>().ShowRewardedCarrot() }).Sounding(Sfx.TakeSE);
         var gold = Gift("DayBtn4", HomePieces.GoldArt, $"+{Gifts.Gold.Amount}", () => scene.One<ToDay>().OnTapDayBtn4(),
             new GCarrotRewarded { ShowGCarrot = store.ShowRewardedGoldCarrot }).Sounding(null);
         var egg = Gift("DayBtn1", "draws/egg", "無料", () => scene.One<ToDay>().OnTapDayBtn1(), new NPetRewarded { ShowNPet = store.OpenFreeN });

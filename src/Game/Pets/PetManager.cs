@@ -1,0 +1,71 @@
+namespace Skyneck.Pets;
+
+/// <summary>Decides what a tap on a pet's card does, and moves pets into and out of the two slots.</summary>
+public sealed class PetManager : Component
+{
+    public required PetSave Collection { get; init; }
+
+    /// <summary>The pet in the zoom panel.</summary>
+    public Pet Zoomed { get; private set; } = PetListEntity.PetList[0];
+
+    /// <summary>The slot that the next tapped card goes into, if one is being filled.</summary>
+    public PetSlot? Choosing { get; private set; }
+
+    ShowPanel Panels => Scene.One<ShowPanel>();
+
+    public Pet? PetIn(PetSlot slot) => slot.Load(Saves);
+
+    public void OnTaphadPet(Pet pet)
+    {
+        Saves.Save(Keys.SoldPet, pet.PetNumber);
+        Scene.Sound.PlaySE(Sfx.ClickSE);
+        if (Choosing is { } slot)
+            Equip(slot, pet);
+        else if (Scene.One<FusionPet>() is { OKfusion: true } fusion)
+            fusion.SetFusionPet(pet);
+        else
+            OnTapZoom(pet);
+    }
+
+    /// <summary>Begins to choose a slot's pet.</summary>
+    public void SetPetTrue(PetSlot slot)
+    {
+        Choosing = slot;
+        Panels.ShowSetPetPanel();
+    }
+
+    public void SetPetFalse()
+    {
+        Choosing = null;
+        Panels.HydeSetPetPanel();
+    }
+
+    /// <summary>Empties a slot, and gives its pet back to the collection.</summary>
+    public void RemovePet(PetSlot slot)
+    {
+        if (PetIn(slot) is { } pet)
+            Collection.Add(pet);
+        slot.Empty(Saves);
+    }
+
+    protected override void OnFirstFrame() => Clock.Speed = 1;
+
+    void OnTapZoom(Pet pet)
+    {
+        Zoomed = pet;
+        Panels.ShowZoomPetPanel();
+    }
+
+    void Equip(PetSlot slot, Pet pet)
+    {
+        if (PetIn(slot.Other)?.Species == pet.Species)
+            Scene.One<GoldCarrotManager>().OnTapNoPetText();
+        else if (Collection.CountOf(pet) > 0)
+        {
+            RemovePet(slot);
+            Collection.Take(pet);
+            slot.Fill(Saves, pet);
+            SetPetFalse();
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Skyneck.Pets;
+
+/// <summary>The collection: the copies that the player owns outside the slots, and the list of their cards.</summary>
+public sealed partial class PetSave : Component
+{
+    readonly int[] counts = new int[PetListEntity.PetList.Count];
+
+    /// <summary>The owned list: one card a copy.</summary>
+    public required Widget hadPetParent { get; init; }
+
+    public int CountOf(Pet pet) => counts[pet.Index];
+
+    /// <summary>Adds a copy. Its card stands last until the next rebuild.</summary>
+    public void Add(Pet pet)
+    {
+        SaveOneMore(pet);
+        hadPetParent.Adopt(new OnPetObj(pet));
+    }
+
+    /// <summary>Removes a copy, if there is one, and rebuilds the list.</summary>
+    public bool Take(Pet pet)
+    {
+        if (CountOf(pet) == 0)
+            return false;
+        SaveCount(pet, CountOf(pet) - 1);
+        Rebuild();
+        return true;
+    }
+
+    /// <summary>Sells a copy of the pet that was tapped last. Without a copy, nothing is paid.</summary>
+    public void SoldPet()
+    {
+        if (PetListEntity.Numbered(Saves.Load(Keys.SoldPet)) is { } pet && Take(pet))
+            Credit(pet.Price, pet.Pool.CountUpSeconds[pet.Level]);
+    }
+
+    public void ShowRewardedCarrot() => Credit(Gifts.Carrots.Amount, Gifts.Carrots.Seconds);
+
+    public void Rebuild()
+    {
+        hadPetParent.DestroyChildren();
+        foreach (var pet in PetListEntity.BestFirst)
+        {
+            counts[pet.Index] = Saves.Load(Keys.PetOwned(pet)) ? Saves.Load(Keys.PetCount(pet)) : 0;
+            for (var copy = 0; copy < CountOf(pet); copy++)
+                hadPetParent.Adopt(new OnPetObj(pet));
+        }
+    }
+
+    protected override void OnCreate() => Rebuild();
+
+    void SaveOneMore(Pet pet) => SaveCount(pet, Math.Min(Saves.Load(Keys.PetCount(pet)) + 1, Keys.MostCopies));
+
+    void SaveCount(Pet pet, int count)
+    {
+        Saves.Save(Keys.PetCount(pet), counts[pet.Index] = count);
+        Saves.Save(Keys.PetOwned(pet), count > 0);
+    }
+
+    void Credit(int carrots, float seconds) => Scene.One<GoldCarrotManager>().CarrotText.Credit(carrots, seconds);
+}

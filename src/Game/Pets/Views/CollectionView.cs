@@ -1,0 +1,60 @@
+namespace Skyneck.Pets;
+
+/// <summary>The pet panel: the two slots above the list of owned pets.</summary>
+sealed class CollectionView(PetManager pets, FusionPet fusion, ShowPanel panels)
+{
+    const float SlotHeight = 160;
+
+    /// <summary>Covers the slots while a pet is being chosen for one.</summary>
+    public Widget Backdrop { get; } = Wash(Palette.Muted, Sizes.Corner).Change(cover => cover.Blocks = true).Off();
+
+    public Widget Prompt { get; } = Column(
+        Headline(() => $"{pets.Choosing?.Place}ひきめにする子を\n下から えらんでね"),
+        Caption("おなじ しゅるいは 2ひき つれていけないよ").Coloured(Palette.Cream),
+        Button("SetPetFalse", "やめる", pets.SetPetFalse, Tone.Quiet).Sized(260, 80)).Entering(Moves.PopIn).Off();
+
+    public Panel Build()
+    {
+        var list = pets.Collection.hadPetParent;
+        var slots = Column(Sizes.TightGap, Slot(PetSlot.First, panels.ShowZoomPetPanel1), Slot(PetSlot.Second, panels.ShowZoomPetPanel2));
+        return Panel("ペット",
+            Pile(slots, Backdrop, Prompt),
+            Row(Sizes.TightGap, Picture("icons/paw", 40), Text("もっているペット").Flush().Growing(), Text(() => Numbers.Plain(list.Children.Count))),
+            Pile(Scroll(list), EmptyHint().When(() => list.Children.Count == 0)).Growing())
+            .UnderTotals().ClosedBy("HydePetPanel", Close);
+    }
+
+    void Close()
+    {
+        pets.SetPetFalse();
+        panels.HydePetPanel();
+    }
+
+    Widget Slot(PetSlot slot, Action zoom)
+    {
+        var figure = Button($"ShowZoomPetPanel{slot.Place}", zoom, Tone.Card,
+            Picture(() => Held()?.Art ?? "", 112),
+            PetCards.Stars(() => Held() ?? PetListEntity.PetList[0], 26).Top(-12),
+            Headline("合成OK", Sizes.TinyText).Coloured(Palette.Gold).Bottom(-12).Moving(Moves.Blink).When(() => Held() is { } pet && fusion.CanFuse(pet)));
+        return Card(Row(12,
+            Pile(Tile(Palette.Sand, 124, Headline($"{slot.Place}", Sizes.TitleText)).When(() => !IsFilled()), figure.When(IsFilled)).Sized(128, 128),
+            Column(0,
+                Text(() => Held()?.NameText ?? "").Flush().When(IsFilled),
+                Caption(() => Held()?.PetText ?? PetSlot.EmptyCaption, Sizes.TinyText).Flush().Tall(84)).Growing(),
+            Column(4,
+                Small($"SetPetTrue{slot.Place}", "交代", () => pets.SetPetTrue(slot), Tone.Sky),
+                Small($"RemovePet{slot.Place}", "はずす", () => pets.RemovePet(slot), Tone.Card).When(IsFilled))))
+            .Change(card => card.Padding = new(14, 12, 14, 12 + Sizes.Lip)).Tall(SlotHeight);
+
+        Pet? Held() => pets.PetIn(slot);
+
+        bool IsFilled() => Held() is not null;
+    }
+
+    static Widget Small(string name, string text, Action onTap, Tone tone) =>
+        Button(name, onTap, tone, tone.IsPale ? Text(text, Sizes.SmallText) : Headline(text, Sizes.BodyText)).Sized(120, 64);
+
+    static Widget EmptyHint() => Column(
+        Picture(PetPool.Normal.Egg, 180).Moving(PetMoves.Stir),
+        Caption("ショップでたまごをわると\nペットがなかまになるよ", Sizes.BodyText));
+}
