@@ -6,9 +6,9 @@ static class TitleScene
     public static void Build(Scene scene)
     {
         var pages = Enumerable.Range(0, Story.Pages.Length).Select(TitleView.Page).ToList();
-        var sounds = scene.Place(new SE());
+        var start = scene.Place(new SE()).OnTapStartSE + (Action)scene.One<SceneMove>().FSceneMoveMain;
         scene.Place(new BGMstart());
         scene.Place(new Title { Images = pages });
-        scene.Add(TitleView.Build(pages, sounds.OnTapStartSE + (Action)scene.One<SceneMove>().FSceneMoveMain));
+        scene.Add(TitleView.Build(pages, start, skip: scene.Place(new TitleBack()).OnClick));
     }
 }

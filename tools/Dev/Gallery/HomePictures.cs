@@ -28,9 +28,10 @@ static class HomePictures
         studio.Shoot(game.Wait(1).Tap("BuydStratUP"), "purchase");
         studio.Shoot(game.Tap("CancelPurchase").Tap("BuydGold4000").Tap("CancelPurchase"), "store-packs");
 
-        using var late = AtHome([("GiraffeLevel", 20), ("Tutorial4", false), .. Opened(11)]);
-        studio.Shoot(late, "guide-reroll");
-        studio.Shoot(late.Tap("ObjFalse").Wait(4), "guide-second-set");
+        using var tall = AtHome([("GiraffeLevel", 20), ("Tutorial4", false)]);
+        studio.Shoot(tall, "guide-reroll");
+        using var late = AtHome(Opened(11));
+        studio.Shoot(late.Wait(4), "guide-second-set");
         studio.Shoot(late.Tap("ObjFalse").Tap("ShowStageSelect"), "stages-second-set");
     }
 

@@ -8,10 +8,10 @@ static class Guides
         TutorialObj1 = scene.Add(Guide("ようこそ！", "home/guide-first", "Tutorial1_Clear", () => scene.One<TutorialManager>().Tutorial1_Clear(),
             Step("icons/sword", "まずは「たたかう」で\nニンジンを あつめよう"),
             Step("icons/upgrade", "「強化」で ウサギが つよくなる"),
-            Step("friends/giraffe", "「キリン」に ニンジンを あげて\nそらまで のばそう！"))),
+            Step("icons/giraffe", "「キリン」に ニンジンを あげて\nそらまで のばそう！"))),
         TutorialObj2 = scene.Add(Guide("つよくなろう", "home/guide-grow", "Tutorial2_Clear", () => scene.One<TutorialManager>().Tutorial2_Clear(),
             Step(HomePieces.CarrotArt, "ニンジンで 6つのちからを強化。\nこうかは ずっと つづくよ"),
-            Step("friends/giraffe", "合計レベルの上限は\nキリンが のびると あがるよ"))),
+            Step("icons/giraffe", "合計レベルの上限は\nキリンが のびると あがるよ"))),
         TutorialObj3 = scene.Add(Guide("キリンのおうえん", "home/guide-reroll", "ObjFalse", null,
             Step("icons/reroll", () => $"レベルアップのカードを\nバトルごとに {scene.One<TutorialManager>().RerollsEarned}回 ひきなおせるよ"))),
     });

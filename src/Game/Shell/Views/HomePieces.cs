@@ -5,6 +5,7 @@ static class HomePieces
 {
     public const string CarrotArt = "items/carrot";
     public const string GoldArt = "items/gold-carrot";
+    const float NoticeSeconds = 1.5f;
 
     /// <summary>Slowly turning light, to go behind a prize.</summary>
     public static Image Rays(float size) => Picture("home/rays", size).With(new RotateSampleScript { speed = -20 });
@@ -14,10 +15,17 @@ static class HomePieces
 
     public static Stack Price(string art, int amount) => Price(art, () => amount);
 
-    /// <summary>One short line that the store and the stat shop flash. Another refusal meanwhile does not keep it longer.</summary>
+    /// <summary>A panel that opens over another and is closed by its own cross.</summary>
+    public static Panel Dialog(string title)
+    {
+        var dialog = new Panel(title).AtDepth(Depths.Dialog);
+        return dialog.ClosedBy(nameof(TrueFalse.ObjFalse), dialog.Add(new TrueFalse()).ObjFalse);
+    }
+
+    /// <summary>Shows a refusal for a moment. Another one meanwhile does not keep it longer.</summary>
     public static void Flash(this Notice notice)
     {
         if (!notice.IsOn)
-            notice.Show(Wait.Seconds(1.5f));
+            notice.Show(Wait.Seconds(NoticeSeconds));
     }
 }

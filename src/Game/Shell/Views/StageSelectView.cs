@@ -55,7 +55,7 @@ sealed class StageSelectView(Scene scene)
         var heading = Row(
             label,
             Picture("icons/crown", 38).When(() => Stages.IsCleared(stage)),
-            Headline("NEW!", Sizes.SmallText).Coloured(Palette.Gold).Moving(Moves.Blink).When(() => Stages.NewStage == stage));
+            Headline("NEW!", Sizes.SmallText).Coloured(Palette.Gold).Moving(Moves.Pulse).When(() => Stages.NewStage == stage));
         var row = Row(Thumb(stage, Colour.White), Column(2, heading.Left(), name.Flush()).Growing());
         if (stage.IsBoss)
             row.Adopt(PrizeButton(stage));
@@ -75,13 +75,11 @@ sealed class StageSelectView(Scene scene)
     {
         var prize = StageList.Prize(boss);
         var art = $"skills/{prize.ToString().ToLowerInvariant()}";
-        var panel = scene.Add(new Panel("ひみつのぶき").Named($"{prize}Panel").AtDepth(Depths.Dialog));
-        var shown = panel.Add(new TrueFalse());
-        panel.ClosedBy(nameof(shown.ObjFalse), shown.ObjFalse).Showing(
+        var panel = scene.Add(HomePieces.Dialog("ひみつのぶき").Named($"{prize}Panel")).Showing(
             Pile(HomePieces.Rays(300), Tile(Palette.PaleSky, 170, Picture(art, 136))).Tall(230),
             Text(StageList.Name(boss), Sizes.TitleText),
             Card(Text(() => Stages.IsCleared(boss) ? "てにいれた！\nふつうのステージで えらべるよ" : "このボスを たおすと\nふつうのステージでも えらべるよ")));
-        return IconButton($"{prize}PanelOpen", art, shown.ObjTrue, Tone.Gold);
+        return IconButton($"{prize}PanelOpen", art, panel.Get<TrueFalse>().ObjTrue, Tone.Gold);
     }
 
     static Widget Locked(StageChoice stage) => Pile(
@@ -102,7 +100,7 @@ sealed class StageSelectView(Scene scene)
                 new Image { Source = () => StageList.Art(NewStage) }.Sized(300, 200),
                 Caption(() => StageList.Label(NewStage)),
                 Text(() => StageList.Name(NewStage), Sizes.LargeText),
-                Headline("ボスも あらわれた！", Sizes.BodyText).Coloured(Palette.Red).When(NewStageBringsBoss))).Centred())
+                Card(Tone.Red, Row(Picture("icons/skull", 44), Headline("ボスも あらわれた！", Sizes.BodyText))).When(NewStageBringsBoss))).Centred())
         .Named("FindStage").Tall(720).Top(140).Entering(Announcement).Off();
 
     bool NewStageBringsBoss() => buttons.Keys.Any(stage => stage.IsBoss && StageList.OpensWith(stage) == NewStage.Number);

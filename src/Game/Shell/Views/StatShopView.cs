@@ -3,7 +3,7 @@ namespace Skyneck.Shell;
 /// <summary>The stat shop's panel, and the dialog of its reset.</summary>
 static class StatShopView
 {
-    const float BuyWidth = 136;
+    const float BuyWidth = 126;
     const float FooterHeight = 72;
 
     static readonly Dictionary<string, Move> RowMoves = new()
@@ -38,23 +38,23 @@ static class StatShopView
                 Headline(() => Numbers.Plain(levels.MaxLevel), Sizes.SmallText))).Growing(),
         Picture("icons/giraffe", 52));
 
-    static Slab Offer(LevelManager levels, Stat stat) => Card(Row(
-        12,
-        Tile(Palette.PaleSky, 80, Picture(stat.Art, 62).With(levels.LevelUp[stat])),
-        Column(2,
-            Row(Text(stat.Name).Flush().Growing(), Text(() => Value(levels, stat)).Coloured(Tone.Main.Lip)),
-            Row(Sizes.TightGap, Caption(stat.Hint, Sizes.TinyText).Flush().Growing(), Caption(() => Level(levels, stat), Sizes.TinyText))).Growing(),
-        Button($"Btn{stat.Letter}", () => levels.Buy(stat), Tone.Leaf,
-                Column(-4, Headline(() => $"+{stat.StepAt(levels.LevelOf(stat))}", Sizes.TinyText), HomePieces.Price(HomePieces.CarrotArt, () => levels.UseCarrot)))
-            .Sounding(null).Padded(4, 0).Change(buy => buy.Padding = buy.Padding with { Bottom = Sizes.Lip - 2 }).Wide(BuyWidth).When(() => !levels.IsCapped(stat)),
-        Headline("MAX").Coloured(Palette.Gold).Wide(BuyWidth).When(() => levels.IsCapped(stat))))
-        .Change(card => card.Padding = new(Sizes.Gap, 10, 12, 6 + Sizes.Lip));
+    static Slab Offer(LevelManager levels, Stat stat)
+    {
+        var name = Row(Text(stat.Name).Flush().Growing(), Text(() => Value(levels, stat)));
+        var step = Text(() => $"+{stat.StepAt(levels.LevelOf(stat))}", Sizes.TinyText).Coloured(Tone.Leaf.Lip).When(() => !levels.IsCapped(stat));
+        var buy = Button($"Btn{stat.Letter}", () => levels.Buy(stat), Tone.Leaf, HomePieces.Price(HomePieces.CarrotArt, () => levels.UseCarrot));
+        return new Slab(Tone.Quiet) { Padding = new(12, 12, 12, 8 + Sizes.Lip) }.Holding(Row(
+            10,
+            Tile(Palette.PaleSky, 84, Picture(stat.Art, 54).Top(6).With(levels.LevelUp[stat]), Headline(() => Level(levels, stat), Sizes.TinyText).Bottom()),
+            Column(2, name, Row(Caption(stat.Hint, Sizes.TinyText).Flush().Growing(), step)).Growing(),
+            buy.Sounding(null).Wide(BuyWidth).When(() => !levels.IsCapped(stat)),
+            Headline("MAX").Coloured(Palette.Gold).Wide(BuyWidth).When(() => levels.IsCapped(stat))));
+    }
 
     static Panel ResetDialog(LevelManager levels)
     {
-        var dialog = new Panel("ふりなおし").AtDepth(Depths.Dialog);
-        var shown = dialog.Add(new TrueFalse());
-        return dialog.ClosedBy(nameof(shown.ObjFalse), shown.ObjFalse).Showing(
+        var dialog = HomePieces.Dialog("ふりなおし");
+        return dialog.Showing(
             Text("ぜんぶ Lv.1に もどして、つかった\nニンジンを すべて かえすよ"),
             new Grid(3, 84) { Gap = Sizes.TightGap }.Holding(StatTable.Stats.Select(stat => Row(
                 Sizes.TightGap,
@@ -69,7 +69,7 @@ static class StatShopView
             var before = levels.AllLevel;
             levels.AgainLevel();
             if (levels.AllLevel < before)
-                shown.ObjFalse();
+                dialog.SwitchOff();
         }
     }
 

@@ -1,0 +1,74 @@
+using Skyneck.Shell;
+
+namespace Skyneck.Tests;
+
+public class StoreTests
+{
+    const string TooFew = "金ニンジンが たりないよ";
+
+    [Theory]
+    [InlineData("OpenN", 30, 0)]
+    [InlineData("OpenG", 100, 0)]
+    [InlineData("Open10N", 270, 0)]
+    [InlineData("Open10G", 900, 0)]
+    [InlineData("BuyCarrot50", 10, 30)]
+    [InlineData("BuyCarrot280", 50, 170)]
+    [InlineData("BuyCarrot1700", 300, 1000)]
+    public void The_exact_price_pays_and_one_less_is_refused(string button, int price, int carrots)
+    {
+        using var poor = InStore(price - 1);
+        Assert.Contains(TooFew, poor.Tap(button).Texts);
+        Assert.Equal((0, price - 1), Totals(poor));
+
+        using var game = InStore(price);
+        Assert.DoesNotContain(TooFew, game.Tap(button).Texts);
+        Assert.Equal((carrots, 0), Totals(game));
+    }
+
+    [Theory]
+    [InlineData("BuydGold100", 100, 0)]
+    [InlineData("BuydGold630", 630, 0)]
+    [InlineData("BuydGold4000", 4000, 0)]
+    [InlineData("BuydStratUP", 900, 1000)]
+    public void A_pack_is_credited_only_after_its_confirmation(string button, int gold, int carrots)
+    {
+        using var game = InStore(0);
+
+        Assert.Contains(game.Tap(button).Texts, text => text.Contains("お金は いっさい かかりません"));
+        game.Tap("CancelPurchase");
+        Assert.Equal((0, 0), Totals(game));
+
+        game.Tap(button).Tap("ConfirmPurchase");
+        Assert.Equal((carrots, gold), Totals(game));
+        Assert.False(game.CanTap("ConfirmPurchase"));
+    }
+
+    [Fact]
+    public void Overlapping_count_ups_and_a_purchase_end_on_the_saved_totals()
+    {
+        using var game = InStore(0);
+        var store = game.One<GoldCarrotManager>();
+
+        game.Tap("BuydGold4000").Tap("ConfirmPurchase").Wait(1.75);
+        Assert.InRange(int.Parse(store.GoldCarrotText.Text), 1950, 2050);
+        game.Tap("BuydGold100").Tap("ConfirmPurchase").Tap("BuyCarrot1700").Tap("BuyCarrot50").Wait(4);
+
+        Assert.Contains("3790", game.Texts);
+        Assert.Contains("1030", game.Texts);
+    }
+
+    [Fact]
+    public void A_second_refusal_does_not_keep_the_notice_longer()
+    {
+        using var game = InStore(0);
+
+        game.Tap("OpenN").Wait(1).Tap("OpenN").Wait(0.4);
+
+        Assert.Contains(TooFew, game.Texts);
+        Assert.DoesNotContain(TooFew, game.Wait(0.2).Texts);
+    }
+
+    static TestGame InStore(int gold) => (TestGame)TestGame.AtHome(("GoldCarrot", gold)).Tap("ShowStore");
+
+    static (int Carrots, int Gold) Totals(TestGame game) => (game.Saved<int>("Carrot"), game.Saved<int>("GoldCarrot"));
+}
