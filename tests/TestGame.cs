@@ -18,7 +18,12 @@ public sealed class TestGame(GameHost host, string scene) : Driver(host, scene)
 
     public static TestGame InBattle(int stage = 1, params (string, object)[] saved) => InBattle(new StageChoice(stage), saved);
 
-    public static TestGame InBattle(StageChoice stage, params (string, object)[] saved) => new(Setup.BattleHost(stage, 1, saved), SceneNames.Battle);
+    /// <summary>A battle that is under way: the starting offer has been put away, and the player has no weapon.</summary>
+    public static TestGame InBattle(StageChoice stage, params (string, object)[] saved) => AtStartingOffer(stage, 1, saved).Unarmed();
+
+    /// <summary>A battle as a player meets it, paused on its first cards.</summary>
+    public static TestGame AtStartingOffer(StageChoice stage, int seed = 1, params (string, object)[] saved) =>
+        new(Setup.BattleHost(stage, seed, saved), SceneNames.Battle);
 
     public T Saved<T>(string key) where T : notnull => Host.Saves.Load(new SaveKey<T>(key, default!));
 }

@@ -5,7 +5,8 @@ namespace Skyneck.Battle;
 /// <summary>A pick-up that hops away when the player comes near, then glides in until it is taken.</summary>
 public sealed class CollectObj : Component
 {
-    const float BaseRadius = 1;
+    public const float BaseRadius = 1;
+
     const float HopSeconds = 0.08f;
 
     Player player = null!;

@@ -68,9 +68,14 @@ public sealed partial class Player : Component
         currentHp = MaxHp = SaveMaxHP;
         (speed, Luck, Def, Atk) = (BaseSpeed, SaveLuck / 100, SaveDef * 0.25f, SaveAtk / 10);
         Sprite.Flipped = kaiten;
+        LUPOpen();
     }
 
-    protected override void OnFrame() => Walk();
+    protected override void OnFrame()
+    {
+        CheckLevelUp();
+        Walk();
+    }
 
     protected override void OnContact(Contact contact)
     {

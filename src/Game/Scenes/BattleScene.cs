@@ -9,8 +9,6 @@ namespace Skyneck.Scenes;
 /// <summary>A normal stage or a boss stage. What is added first also starts and steps first.</summary>
 static class BattleScene
 {
-    const float ViewSize = 5;
-
     static readonly Vector2 PlayArea = new(8, 12);
 
     public static void Build(Scene scene)
@@ -27,6 +25,7 @@ static class BattleScene
         scene.Place(new Stage { Choice = stage });
         BattleScreen.Add(scene, stage);
         WeaponsSetup.Add(scene);
+        SkillsSetup.Add(scene, stage);
 
         var boss = stage.IsBoss ? BossSceneManager.AddTo(scene, BossRoster.Of(stage.BossStage)) : null;
         DirectorSetup.Add(scene, stage, boss);
@@ -36,7 +35,7 @@ static class BattleScene
     {
         var joystick = scene.Add(new Joystick { Tint = Colour.White, Depth = Depths.Joystick });
         var player = scene.Add(Hero.Build(joystick)).Holding(
-            new Node("Main Camera").With(new Camera { Size = ViewSize }),
+            new Node("Main Camera").With(new Camera { Size = Hero.ViewSize }),
             new Node("DestroyCollider").With(Collider.Box(Layers.PlayArea, PlayArea.X, PlayArea.Y), new DestroyCollider()));
         scene.Place(new WeaponSpawner { player = player });
     }

@@ -23,6 +23,9 @@ public static class Palette
     public static readonly Colour Hide = Colour.Hex(0xffd15c);
     public static readonly Colour HideSpot = Colour.Hex(0xe9a545);
 
+    /// <summary>The frame of a weapon in its Super form.</summary>
+    public static readonly Colour SuperFrame = Colour.Hex(0xff9d00);
+
     /// <summary>Dims whatever lies behind an open panel.</summary>
     public static readonly Colour Shade = Ink.Faded(0.68f);
 

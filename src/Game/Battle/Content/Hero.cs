@@ -1,9 +1,14 @@
+using Skyneck.Skills;
+
 namespace Skyneck.Battle;
 
 /// <summary>The player's object, with its health bar and its shield.</summary>
 public static class Hero
 {
     public const float Radius = 0.18f;
+
+    /// <summary>Half the height of the view that follows it, before the god eye widens it.</summary>
+    public const float ViewSize = 5;
 
     const float Height = 0.78f;
     const float FirstLevelExperience = 50;
@@ -21,13 +26,13 @@ public static class Hero
     public static Node Build(Joystick joystick)
     {
         var shield = new Node("Sield").With(new Sprite("effects/bubble", 1.25f) { Depth = Planes.Effects }).Entering(Figures.Appear).Off();
-        var player = new Player { joystick = joystick, Arena = Arena, Sield = shield, MaxExp = FirstLevelExperience };
+        var player = new Player { joystick = joystick, Arena = Arena, Sield = shield, LUP = SkillEffects.Start(), MaxExp = FirstLevelExperience };
         return new Node("Player", Tags.Player)
             .With(
                 new Sprite("friends/hero", Height) { Depth = Planes.Hero, Shadow = Figures.Shadow, Offset = new(0, 0.08f) },
                 new Motion { Moves = new Dictionary<string, Move> { [Player.HurtMove] = Wince } },
                 Collider.Circle(Layers.Player, Radius, solid: true),
                 player)
-            .Holding(shield, new Node("HpPapa").At(0, -0.5f).With(new FloatingBar(() => player.HealthShare, 0.66f)));
+            .Holding(shield, player.LUP, new Node("HpPapa").At(0, -0.5f).With(new FloatingBar(() => player.HealthShare, 0.66f)));
     }
 }

@@ -1,0 +1,26 @@
+namespace Skyneck.Skills;
+
+/// <summary>The slots of a run: the weapons, then the passive skills, each over its level. A Super weapon's frame is orange.</summary>
+static class SkillIcons
+{
+    const float Gap = 6;
+
+    public static Stack Rows(LevelObjects levels, float size) =>
+        Row(size / 3, Slots(levels, levels.MyWeapon, SkillTable.Slots, size), Slots(levels, levels.MySkill, SkillTable.Slots, size));
+
+    public static Stack Slots(LevelObjects levels, IReadOnlyList<Skill> owned, int count, float size) =>
+        Row(Gap, Enumerable.Range(0, count).Select(slot => Slot(() => slot < owned.Count ? levels.LevelOf(owned[slot]) : 0, () => owned[slot], size)));
+
+    static Widget Slot(Func<int> level, Func<Skill> skill, float size)
+    {
+        var pip = size * 0.22f;
+        return Pile(
+            Tile(Palette.Muted, size).Top().When(() => level() == 0),
+            Tile(Palette.Paper, size).Top().When(() => level() is > 0 and < LevelObjects.Super),
+            Tile(Palette.SuperFrame, size).Top().When(() => level() == LevelObjects.Super),
+            Picture(() => SkillTable.Icon(skill(), level()), size * 0.76f).Top(size * 0.1f).When(() => level() > 0),
+            Pips(level, LevelObjects.LastLevel, pip).Bottom().When(() => level() is > 0 and < LevelObjects.Super),
+            Picture("icons/star", pip * 1.7f).Bottom().When(() => level() == LevelObjects.Super))
+            .Sized(size, size + pip * 0.6f);
+    }
+}
