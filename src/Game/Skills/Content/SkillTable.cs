@@ -1,3 +1,5 @@
+using Skyneck.Weapons;
+
 namespace Skyneck.Skills;
 
 /// <summary>Which skills there are, how many a run may own, and the card of each level.</summary>
@@ -22,6 +24,6 @@ public static class SkillTable
         $"skills/{skill.ToString().ToLowerInvariant()}{(level == LevelObjects.Super ? "@super" : "")}";
 
     public static MoveSkill Card(Skill skill, int level) => IsWeapon(skill)
-        ? new(skill, level, skill.ToString(), Icon(skill, level), $"Lv.{level}")
+        ? new(skill, level, WeaponCards.Name(skill), Icon(skill, level), WeaponCards.Detail(skill, level))
         : new(skill, level, PassiveTable.Of(skill).Name, Icon(skill, level), PassiveTable.Of(skill).Detail(level));
 }

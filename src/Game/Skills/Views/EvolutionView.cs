@@ -1,3 +1,5 @@
+using Skyneck.Weapons;
+
 namespace Skyneck.Skills;
 
 /// <summary>The shop's evolution buttons, or a hint while no weapon is ready for one.</summary>
@@ -12,8 +14,8 @@ static class EvolutionView
     static Widget Offer(EvolutionButton offer) => Button($"{offer.Weapon}EV", offer.Evolve, Tone.Quiet, Row(Sizes.TightGap + 4,
             Tile(Palette.SuperFrame, 92, Picture(SkillTable.Icon(offer.Weapon, LevelObjects.Super), 76)),
             Column(0,
-                Text(offer.Weapon.ToString()).Flush(),
-                Caption("Super", Sizes.TinyText).Flush().Change(line => line.Lines = 2)).Growing(),
+                Text(WeaponCards.SuperName(offer.Weapon)).Flush(),
+                Caption(WeaponCards.Detail(offer.Weapon, LevelObjects.Super), Sizes.TinyText).Flush().Change(line => line.Lines = 2)).Growing(),
             Row(0, Picture("items/carrot", 48), Text(Numbers.Plain(EvolutionButton.Price), Sizes.LargeText))))
         .With(offer).Tall(126).When(() => offer.IsOffered);
 
