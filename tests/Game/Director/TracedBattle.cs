@@ -15,9 +15,7 @@ sealed class TracedBattle : IDisposable
     public TracedBattle(StageChoice stage, int seed = 1, params (string, object)[] saved)
     {
         var host = Setup.BattleHost(stage, seed, saved) with { Trace = line => trace.Add((Game?.Game.Clock.GameSeconds ?? 0, line)) };
-        Game = new(host, SceneNames.Battle);
-        foreach (var panel in Game.Scene.All<StopTime>().ToList())
-            panel.Self.SwitchOff();
+        Game = new TestGame(host, SceneNames.Battle).Unarmed();
     }
 
     public TestGame Game { get; }

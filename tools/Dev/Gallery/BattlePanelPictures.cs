@@ -23,7 +23,7 @@ static class BattlePanelPictures
 
         void Shoot(string name, StageChoice stage, Action<Driver> bringAbout)
         {
-            using var game = new Driver(Setup.BattleHost(stage), SceneNames.Battle);
+            using var game = new Driver(Setup.BattleHost(stage), SceneNames.Battle).TakeCard().WithoutLevelUps();
             game.Wait(3);
             game.One<CarrotCount>().AddScore(7);
             bringAbout(game);

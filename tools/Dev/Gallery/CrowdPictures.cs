@@ -25,9 +25,7 @@ static class CrowdPictures
 
     static Driver Unarmed(int stage)
     {
-        var game = new Driver(Setup.BattleHost(new StageChoice(stage)), SceneNames.Battle);
-        foreach (var panel in game.Scene.All<StopTime>().ToList())
-            panel.Self.SwitchOff();
+        var game = new Driver(Setup.BattleHost(new StageChoice(stage)), SceneNames.Battle).Unarmed();
         game.One<Player>().currentHp = game.One<Player>().MaxHp = 1e6f;
         return game;
     }

@@ -2,24 +2,17 @@ using Skyneck.Weapons;
 
 namespace Skyneck.Skills;
 
-/// <summary>The shop's evolution buttons, or a hint while no weapon is ready for one.</summary>
+/// <summary>The shop's evolution buttons: one for each weapon at its last level.</summary>
 static class EvolutionView
 {
-    public static IEnumerable<Widget> Offers(LevelObjects levels, Notice noCarrot)
-    {
-        var offers = SkillTable.Weapons.Select(weapon => new EvolutionButton { Weapon = weapon, Levels = levels, CarrotText = noCarrot }).ToList();
-        return [.. offers.Select(Offer), Hint().When(() => !offers.Exists(offer => offer.IsOffered))];
-    }
+    public static IEnumerable<Widget> Offers(LevelObjects levels, Notice noCarrot) =>
+        SkillTable.Weapons.Select(weapon => Offer(new() { Weapon = weapon, Levels = levels, CarrotText = noCarrot }));
 
-    static Widget Offer(EvolutionButton offer) => Button($"{offer.Weapon}EV", offer.Evolve, Tone.Quiet, Row(Sizes.TightGap + 4,
-            Tile(Palette.SuperFrame, 92, Picture(SkillTable.Icon(offer.Weapon, LevelObjects.Super), 76)),
+    static Widget Offer(EvolutionButton offer) => Button($"{offer.Weapon}EV", offer.Evolve, Tone.Quiet, Row(
+            Tile(Palette.SuperFrame, 84, Picture(SkillTable.Icon(offer.Weapon, LevelObjects.Super), 70)),
             Column(0,
                 Text(WeaponCards.SuperName(offer.Weapon)).Flush(),
-                Caption(WeaponCards.Detail(offer.Weapon, LevelObjects.Super), Sizes.TinyText).Flush().Change(line => line.Lines = 2)).Growing(),
-            Row(0, Picture("items/carrot", 48), Text(Numbers.Plain(EvolutionButton.Price), Sizes.LargeText))))
-        .With(offer).Tall(126).When(() => offer.IsOffered);
-
-    static Widget Hint() => Card(Row(
-        Picture(SkillTable.Icon(Skill.Sword, LevelObjects.Super), 84),
-        Caption($"Lv.{LevelObjects.LastLevel}になったぶきは、ここで\nスーパーに進化できるよ").Flush()));
+                CardLine.Of(() => WeaponCards.Detail(offer.Weapon, LevelObjects.Super), Sizes.TinyText)).Growing(),
+            Row(0, Picture("items/carrot", 48), Text($"×{EvolutionButton.Price}"))))
+        .With(offer).Tall(120).When(() => offer.IsOffered);
 }

@@ -15,7 +15,7 @@ static class LevelUpView
     {
         var cards = Column(Sizes.Edge, Enumerable.Range(0, CardPool.OfferSize).Select(place => SkillCard(levelUp, place)));
         var deal = cards.Add(new Motion());
-        panel.Title.Reading(() => levelUp.first ? "ぶきをえらぼう！" : "レベルアップ！");
+        panel.Title.Reading(() => levelUp.first ? "武器をえらぼう！" : "レベルアップ！");
         panel.Showing(
             Icons(levelUp.Levels, stage),
             cards,
@@ -28,7 +28,7 @@ static class LevelUpView
         var carrot = panel.Add(new GetCarrot { levelMaxPanel = panel });
         panel.Showing(
             Icons(levels, stage),
-            Reward(0, nameof(HealButton), heal.OnClick, Picture("icons/heart", 100), "ひとやすみ", () => $"HPを{Numbers.Whole(player.MyHeal)}かいふくする"),
+            Reward(0, nameof(HealButton), heal.OnClick, Picture("icons/heart", 100), "ひとやすみ", () => $"体力を{Numbers.Whole(player.MyHeal)}かいふくする"),
             Reward(1, nameof(GetCarrot), carrot.OnClick, Picture("items/carrot", 108), "ニンジン", () => "ニンジンを1本もらう"),
             Reward(2, nameof(Player.CarrotAuto), player.CarrotAuto,
                 Pile(Picture("items/carrot", 100).Shifted(-8, -6), Picture("icons/reroll", 54).Shifted(30, 30)),
@@ -60,7 +60,7 @@ static class LevelUpView
     static SlabButton Choice(int place, string name, Action take, Widget picture, Widget heading, Func<string> detail) =>
         Button(name, take, Tone.Card,
             Row(Sizes.Edge + 4, picture.Sized(TileSize, TileSize),
-                Column(0, heading, Caption(detail, Sizes.SmallText + 2).Flush().Change(line => line.Lines = 2)).Growing()).Spaced(Sizes.TightGap, 0),
+                Column(0, heading, CardLine.Of(detail, Sizes.SmallText + 2)).Growing()).Spaced(Sizes.TightGap, 0),
             KeyHint(place + 1))
         .On(CardKeys[place]).Tall(CardHeight);
 
