@@ -17,9 +17,7 @@ public sealed class RisingTotal : Component
     public void Credit(int amount, float seconds)
     {
         var before = Saves.Load(Currency);
-        CountIn(Saves.Add(Currency, amount) - before, seconds);
+        var added = Saves.Add(Currency, amount) - before;
+        (uncounted, startedAt, duration) = (Behind + added, Clock.GameSeconds, seconds);
     }
-
-    /// <summary>Counts up an amount that has already been saved.</summary>
-    public void CountIn(int amount, float seconds) => (uncounted, startedAt, duration) = (Behind + amount, Clock.GameSeconds, seconds);
 }

@@ -1,3 +1,4 @@
+using Skyneck.Bosses;
 using Skyneck.Skills;
 
 namespace Skyneck.Shell;
@@ -23,23 +24,18 @@ public static class StageList
         ("月のうみ", "月のうらがわ"),
     ];
 
-    static readonly (string Name, Skill Prize)[] Bosses =
-    [
-        ("かみなりの試練", Skill.Thunder),
-        ("やいばの試練", Skill.Dirk),
-        ("ひかりの試練", Skill.Beam),
-    ];
+    static readonly Skill[] Prizes = [Skill.Thunder, Skill.Dirk, Skill.Beam];
 
     public static string Label(StageChoice stage) => stage.IsBoss ? $"ボス {stage.BossStage}" : $"ステージ {stage.Number}";
 
     public static string Name(StageChoice stage) =>
-        stage.IsBoss ? Bosses[stage.BossStage - 1].Name : IsUra(stage) ? Names[Map(stage) - 1].Night : Names[Map(stage) - 1].Day;
+        stage.IsBoss ? BossRoster.Of(stage.BossStage).Name : IsUra(stage) ? Names[Map(stage) - 1].Night : Names[Map(stage) - 1].Day;
 
     public static string Art(StageChoice stage) =>
-        stage.IsBoss ? $"bosses/portrait{stage.BossStage}" : $"stages/map{Map(stage)}{(IsUra(stage) ? "@dark" : "")}";
+        stage.IsBoss ? BossRoster.Of(stage.BossStage).Portrait : $"stages/map{Map(stage)}{(IsUra(stage) ? "@dark" : "")}";
 
     /// <summary>The secret weapon that a boss stage gives.</summary>
-    public static Skill Prize(StageChoice boss) => Bosses[boss.BossStage - 1].Prize;
+    public static Skill Prize(StageChoice boss) => Prizes[boss.BossStage - 1];
 
     /// <summary>The stage whose unlock flag opens this one.</summary>
     public static int OpensWith(StageChoice stage) => stage.IsBoss ? stage.BossStage * StagesPerBoss + 1 : stage.Number;

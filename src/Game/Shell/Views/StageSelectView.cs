@@ -1,3 +1,5 @@
+using Skyneck.Weapons;
+
 namespace Skyneck.Shell;
 
 /// <summary>The stage select: a list that climbs from the first stage at the bottom, and the news of a new stage.</summary>
@@ -77,7 +79,8 @@ sealed class StageSelectView(Scene scene)
         var art = $"skills/{prize.ToString().ToLowerInvariant()}";
         var panel = scene.Add(HomePieces.Dialog("ひみつのぶき").Named($"{prize}Panel")).Showing(
             Pile(HomePieces.Rays(300), Tile(Palette.PaleSky, 170, Picture(art, 136))).Tall(230),
-            Text(StageList.Name(boss), Sizes.TitleText),
+            Text(WeaponCards.Name(prize), Sizes.TitleText),
+            Caption(WeaponCards.Detail(prize, 1)).Change(detail => detail.Lines = 2),
             Card(Text(() => Stages.IsCleared(boss) ? "てにいれた！\nふつうのステージで えらべるよ" : "このボスを たおすと\nふつうのステージでも えらべるよ")));
         return IconButton($"{prize}PanelOpen", art, panel.Get<TrueFalse>().ObjTrue, Tone.Gold);
     }
