@@ -16,7 +16,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
         Cheer(Picture("friends/hero@happy", 190).Moving(Moves.Hop)),
         Text(stage.Number < StageChoice.Stages ? $"ステージ{stage.Number}を生きのこった!" : "さいごのステージを生きのこった!"),
         Tally(),
-        Button("Double", "ニンジンを2倍にする", carrots.Double, Tone.Leaf, "icons/gift").When(() => !carrots.IsDoubled),
+        Reward("Double", "ニンジンを2倍にする", "icons/gift", new DoubleRewarded { ShowNPet = carrots.Double }).When(() => !carrots.IsDoubled),
         HomeButton(carrots.OnClick));
 
     public Panel BossClear()
@@ -35,7 +35,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
         Text(() => $"のこり{scene.One<Spawner>().seconds}秒だった"),
         Caption("ニンジンで強化して、またちょうせんしよう"),
         Tally(),
-        Button("Reborn", "ふっかつする(1回だけ)", player.Reborn, Tone.Leaf, "icons/heart").When(() => !player.HasRevived),
+        Reward("Reborn", "ふっかつする(1回だけ)", "icons/heart", new RebornRewarded { ShowNPet = player.Reborn }).When(() => !player.HasRevived),
         HomeButton(carrots.OnClick));
 
     public Panel TimeUp() => Result("タイムアップ", Tone.Violet,
@@ -65,4 +65,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
         pay();
         scene.One<SceneMove>().DestroyMove();
     }, icon: "icons/home");
+
+    static SlabButton Reward(string name, string text, string icon, RewardButton reward) =>
+        Button(name, text, reward.UserChoseToWatchAd, Tone.Leaf, icon).With(reward);
 }

@@ -24,8 +24,6 @@ public static class StageList
         ("月のうみ", "月のうらがわ"),
     ];
 
-    static readonly Skill[] Prizes = [Skill.Thunder, Skill.Dirk, Skill.Beam];
-
     public static string Label(StageChoice stage) => stage.IsBoss ? $"ボス {stage.BossStage}" : $"ステージ {stage.Number}";
 
     public static string Name(StageChoice stage) =>
@@ -35,7 +33,7 @@ public static class StageList
         stage.IsBoss ? BossRoster.Of(stage.BossStage).Portrait : $"stages/map{Map(stage)}{(IsUra(stage) ? "@dark" : "")}";
 
     /// <summary>The secret weapon that a boss stage gives.</summary>
-    public static Skill Prize(StageChoice boss) => Prizes[boss.BossStage - 1];
+    public static Skill Prize(StageChoice boss) => SkillTable.SecretWeapons[boss.BossStage - 1];
 
     /// <summary>The stage whose unlock flag opens this one.</summary>
     public static int OpensWith(StageChoice stage) => stage.IsBoss ? stage.BossStage * StagesPerBoss + 1 : stage.Number;

@@ -15,14 +15,26 @@ static class HomeView
         scene.Add(Row(Counter(HomePieces.CarrotArt, () => store.CarrotText.Text), Counter(HomePieces.GoldArt, () => store.GoldCarrotText.Text))
             .Left(Sizes.Edge).Top(TotalsTop).AtDepth(Depths.Totals));
         scene.Add(DailyGifts(scene, store).Left(Sizes.Edge).Top(190));
-        scene.Add(Opener(scene, "ShowStageSelect", () => { panels.ShowStageSelect(); scene.One<StageManager>().UraBtn_true(); }, Tone.Main,
+        scene.Add(Opener(scene, "ShowStageSelect", () => OpenStageSelect(scene), Tone.Main,
                 Row(Picture("icons/sword", 88), Headline("たたかう", Sizes.HugeText - 10)))
             .Change(button => button.Corner = 44).Sized(460, 142).Bottom(BarHeight + 44).Moving(Moves.Pulse));
         scene.Add(Pile(Wash(Palette.Cream), Wash(Palette.Ink).Tall(Sizes.Outline).Top(), Row(10,
-            Tab(scene, "ShowLevelUp", "icons/upgrade", "強化", () => { panels.ShowLevelUp(); scene.One<TutorialManager>().Tutorial2_NoClear(); }),
+            Tab(scene, "ShowLevelUp", "icons/upgrade", "強化", () => OpenStatShop(scene)),
             Tab(scene, "ShowPetPanel", "icons/paw", "ペット", panels.ShowPetPanel),
             Tab(scene, "ShowStore", "icons/shop", "ショップ", panels.ShowStore),
             Tab(scene, "FSceneMoveGelaffe", "icons/giraffe", "キリン", () => VisitGiraffe(scene))).Padded(18)).Tall(BarHeight).Bottom());
+    }
+
+    static void OpenStageSelect(Scene scene)
+    {
+        scene.One<ShowPanel>().ShowStageSelect();
+        scene.One<StageManager>().UraBtn_true();
+    }
+
+    static void OpenStatShop(Scene scene)
+    {
+        scene.One<ShowPanel>().ShowLevelUp();
+        scene.One<TutorialManager>().Tutorial2_NoClear();
     }
 
     static void VisitGiraffe(Scene scene)
@@ -43,7 +55,8 @@ static class HomeView
             new CarrotRewarded { ShowCarrot = () => scene.One<PetSave>().ShowRewardedCarrot() }).Sounding(Sfx.TakeSE);
         var gold = Gift("DayBtn4", HomePieces.GoldArt, $"+{Gifts.Gold.Amount}", () => scene.One<ToDay>().OnTapDayBtn4(),
             new GCarrotRewarded { ShowGCarrot = store.ShowRewardedGoldCarrot }).Sounding(null);
-        var egg = Gift("DayBtn1", "draws/egg", "無料", () => scene.One<ToDay>().OnTapDayBtn1(), new NPetRewarded { ShowNPet = store.OpenFreeN });
+        var egg = Gift("DayBtn1", "draws/egg", "無料", () => scene.One<ToDay>().OnTapDayBtn1(),
+            new NPetRewarded { ShowNPet = store.OpenFreeN });
         var today = scene.Place(new ToDay { DayBtn1 = egg, DayBtn3 = carrots, DayBtn4 = gold });
         return Column(6,
             GiftSpot(carrots, () => today.today3_ShowCountText),
@@ -52,9 +65,11 @@ static class HomeView
     }
 
     static SlabButton Gift(string name, string art, string amount, Action countUse, RewardButton reward) =>
-        Button(name, reward.UserChoseToWatchAd + countUse, Tone.Quiet, Picture(art, 64).Top(6), Headline(amount, Sizes.BodyText).Bottom()).With(reward);
+        Button(name, reward.UserChoseToWatchAd + countUse, Tone.Quiet, Picture(art, 64).Top(6), Headline(amount, Sizes.BodyText).Bottom())
+            .With(reward);
 
     static Stack GiftSpot(Widget gift, Func<string> usesLeft) => Column(2,
-        Pile(Pile(Wash(Palette.Track.Faded(0.5f), Sizes.Corner), Headline("また\nあした", Sizes.SmallText)).When(() => !gift.IsOn), gift).Sized(GiftSize, GiftSize),
+        Pile(Pile(Wash(Palette.Track.Faded(0.5f), Sizes.Corner), Headline("また\nあした", Sizes.SmallText)).When(() => !gift.IsOn), gift)
+            .Sized(GiftSize, GiftSize),
         Headline(usesLeft, Sizes.TinyText));
 }

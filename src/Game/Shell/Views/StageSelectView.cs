@@ -1,3 +1,4 @@
+using Skyneck.Skills;
 using Skyneck.Weapons;
 
 namespace Skyneck.Shell;
@@ -36,7 +37,8 @@ sealed class StageSelectView(Scene scene)
             btnPanel = first,
             StageBtns = buttons,
         });
-        return Panel("ステージ", list, uraBtn).UnderTotals().ClosedBy("HydeStageSelect", scene.One<ShowPanel>().HydeStageSelect + (Action)Stages.UraBtn_false);
+        var close = scene.One<ShowPanel>().HydeStageSelect + (Action)Stages.UraBtn_false;
+        return Panel("ステージ", list, uraBtn).UnderTotals().ClosedBy("HydeStageSelect", close);
     }
 
     Stack List(bool ura) =>
@@ -44,8 +46,9 @@ sealed class StageSelectView(Scene scene)
 
     Widget Entry(StageChoice stage)
     {
-        var button = buttons[stage] = Offer(stage).Off();
-        return Pile(Locked(stage).When(() => !button.IsOn), (Widget)button).Tall(RowHeight);
+        var button = Offer(stage).Off();
+        buttons[stage] = button;
+        return Pile(Locked(stage).When(() => !button.IsOn), button).Tall(RowHeight);
     }
 
     SlabButton Offer(StageChoice stage)
@@ -76,12 +79,14 @@ sealed class StageSelectView(Scene scene)
     SlabButton PrizeButton(StageChoice boss)
     {
         var prize = StageList.Prize(boss);
-        var art = $"skills/{prize.ToString().ToLowerInvariant()}";
+        var art = SkillTable.Icon(prize, 1);
         var panel = scene.Add(HomePieces.Dialog("ひみつのぶき").Named($"{prize}Panel")).Showing(
             Pile(HomePieces.Rays(300), Tile(Palette.PaleSky, 170, Picture(art, 136))).Tall(230),
             Text(WeaponCards.Name(prize), Sizes.TitleText),
             Caption(WeaponCards.Detail(prize, 1)).Change(detail => detail.Lines = 2),
-            Card(Text(() => Stages.IsCleared(boss) ? "てにいれた！\nふつうのステージで えらべるよ" : "このボスを たおすと\nふつうのステージでも えらべるよ")));
+            Card(Text(() => Stages.IsCleared(boss)
+                ? "てにいれた！\nふつうのステージで えらべるよ"
+                : "このボスを たおすと\nふつうのステージでも えらべるよ")));
         return IconButton($"{prize}PanelOpen", art, panel.Get<TrueFalse>().ObjTrue, Tone.Gold);
     }
 

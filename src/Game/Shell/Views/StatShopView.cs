@@ -8,7 +8,7 @@ static class StatShopView
 
     static readonly Dictionary<string, Move> RowMoves = new()
     {
-        ["StatusLevelUp"] = new(0.3f, t => Pose.Rest with { Scale = new(1 + 0.35f * Ease.Arch(t)), Offset = new(0, -10 * Ease.Arch(t)), Glow = 1 - t }),
+        ["StatusLevelUp"] = new(0.3f, t => Pose.Rest with { Scale = new(1 + 0.4f * Ease.Arch(t)), Glow = 1 - t }),
     };
 
     public static Panel Build(Scene scene)
@@ -18,13 +18,14 @@ static class StatShopView
             NoTextMax = scene.Add(Notice("合計レベルが 上限だよ\nキリンを のばすと あがるよ")),
             LevelUp = StatTable.Stats.ToDictionary(stat => stat, _ => new Motion { Moves = RowMoves }),
         });
-        var reset = scene.Add(ResetDialog(levels));
+        var dialog = scene.Add(ResetDialog(levels));
+        var reset = Button("Btn", levels.ShowUsedCarrot + (Action)dialog.SwitchOn, Tone.Sky,
+            Row(Picture("icons/reroll", 40), Headline("ふりなおす", Sizes.BodyText)));
+        var locked = Row(Picture("icons/lock", 40), Caption($"キリンLv.{StatTable.ResetGiraffeLevel}で ふりなおせる"));
         return Panel("強化",
                 Total(levels),
                 Column(Sizes.TightGap, StatTable.Stats.Select(stat => Offer(levels, stat).Growing())).Growing(),
-                Button("Btn", levels.ShowUsedCarrot + (Action)reset.SwitchOn, Tone.Sky, Row(Picture("icons/reroll", 40), Headline("ふりなおす", Sizes.BodyText)))
-                    .Tall(FooterHeight).When(() => levels.OffersReset),
-                Row(Picture("icons/lock", 40), Caption($"キリンLv.{StatTable.ResetGiraffeLevel}で ふりなおせる")).Tall(FooterHeight).When(() => !levels.OffersReset))
+                Pile(reset.When(() => levels.OffersReset), locked.When(() => !levels.OffersReset)).Tall(FooterHeight))
             .UnderTotals().ClosedBy("HydeLevelUp", scene.One<ShowPanel>().HydeLevelUp);
     }
 
@@ -40,12 +41,14 @@ static class StatShopView
 
     static Slab Offer(LevelManager levels, Stat stat)
     {
-        var name = Row(Text(stat.Name).Flush().Growing(), Text(() => Value(levels, stat)));
-        var step = Text(() => $"+{stat.StepAt(levels.LevelOf(stat))}", Sizes.TinyText).Coloured(Tone.Leaf.Lip).When(() => !levels.IsCapped(stat));
+        var name = Row(6, Text(stat.Name), Caption(() => Level(levels, stat), Sizes.TinyText), Spacer(), Text(() => Value(levels, stat)));
+        var step = Text(() => $"+{stat.StepAt(levels.LevelOf(stat))}", Sizes.TinyText).Coloured(Tone.Leaf.Lip)
+            .When(() => !levels.IsCapped(stat));
         var buy = Button($"Btn{stat.Letter}", () => levels.Buy(stat), Tone.Leaf, HomePieces.Price(HomePieces.CarrotArt, () => levels.UseCarrot));
+        buy.Padding = buy.Padding with { Left = 0, Right = 0 };
         return new Slab(Tone.Quiet) { Padding = new(12, 12, 12, 8 + Sizes.Lip) }.Holding(Row(
             10,
-            Tile(Palette.PaleSky, 84, Picture(stat.Art, 54).Top(6).With(levels.LevelUp[stat]), Headline(() => Level(levels, stat), Sizes.TinyText).Bottom()),
+            Tile(Palette.PaleSky, 76, Picture(stat.Art, 58).With(levels.LevelUp[stat])),
             Column(2, name, Row(Caption(stat.Hint, Sizes.TinyText).Flush().Growing(), step)).Growing(),
             buy.Sounding(null).Wide(BuyWidth).When(() => !levels.IsCapped(stat)),
             Headline("MAX").Coloured(Palette.Gold).Wide(BuyWidth).When(() => levels.IsCapped(stat))));
@@ -61,7 +64,8 @@ static class StatShopView
                 Picture(stat.Art, 56),
                 Column(0, Caption(() => Level(levels, stat), Sizes.TinyText).Flush(), Text(() => Value(levels, stat)).Flush()).Wide(100)))),
             Card(Row(Caption("もどってくる"), Picture(HomePieces.CarrotArt, 56), Text(() => $"{levels.TotalUsedCarrot}本", Sizes.LargeText))),
-            Button(nameof(levels.AgainLevel), Reset, Tone.Main, Row(Headline("ふりなおす"), HomePieces.Price(HomePieces.GoldArt, StatTable.ResetPrice)))
+            Button(nameof(levels.AgainLevel), Reset, Tone.Main,
+                    Row(Headline("ふりなおす"), HomePieces.Price(HomePieces.GoldArt, StatTable.ResetPrice)))
                 .Sounding(null).Tall(Sizes.ButtonHeight));
 
         void Reset()

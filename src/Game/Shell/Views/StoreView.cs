@@ -22,7 +22,8 @@ static class StoreView
             Shelf(HomePieces.CarrotArt, "ニンジンと こうかん"),
             Row(Sizes.TightGap, Goods.Exchanges.Select(exchange => Offer(exchange, store))),
             Shelf(HomePieces.GoldArt, "金ニンジンのパック"),
-            new Grid(2, 270) { Gap = Sizes.TightGap }.Holding(Goods.Packs.Select(pack => Offer(pack, () => scene.Host.Purchases.Buy(scene, pack, store.Buyd)))));
+            new Grid(2, 270) { Gap = Sizes.TightGap }
+                .Holding(Goods.Packs.Select(pack => Offer(pack, () => scene.Host.Purchases.Buy(scene, pack, store.Buyd)))));
         shelves.Margin = new(0, 0, Sizes.Gap, 0);
         return Panel("ショップ", Scroll(shelves)).UnderTotals().ClosedBy("HydeStore", scene.One<ShowPanel>().HydeStore);
     }
@@ -46,7 +47,8 @@ static class StoreView
             4,
             Picture(exchange.Art, 140, 119),
             Text($"{exchange.Carrots}本"),
-            Button(exchange.Id, () => store.BuyCarrot(exchange), Tone.Leaf, HomePieces.Price(HomePieces.GoldArt, exchange.Price)).Sounding(null).Tall(PriceHeight)))
+            Button(exchange.Id, () => store.BuyCarrot(exchange), Tone.Leaf, HomePieces.Price(HomePieces.GoldArt, exchange.Price))
+                .Sounding(null).Tall(PriceHeight)))
         .Growing();
 
     static SlabButton Offer(Pack pack, Action buy) =>

@@ -6,21 +6,24 @@ static class TitleView
     const float SquareWidth = 334, SquareHeight = 380;
     const float BookTop = 384;
 
-    static readonly Move Drop = new(0.9f, t => Pose.Rest with { Offset = new(0, -160 * (1 - Ease.Overshoot(t))), Opacity = Math.Min(1, 0.4f + t * 3) });
+    static readonly Move Drop = new(0.9f,
+        t => Pose.Rest with { Offset = new(0, -160 * (1 - Ease.Overshoot(t))), Opacity = Math.Min(1, 0.4f + t * 3) });
 
-    static readonly Move LayDown = new(0.45f, t => Pose.Rest with { Scale = new(1.18f - 0.18f * Ease.Out(t)), Opacity = Math.Min(1, t * 3) });
+    static readonly Move LayDown = new(0.45f,
+        t => Pose.Rest with { Scale = new(1.18f - 0.18f * Ease.Out(t)), Opacity = Math.Min(1, t * 3) });
 
     /// <summary>The two friends make way for the first picture.</summary>
     static readonly Move Leave = new(Story.Showings[0].From, t => Pose.Rest with { Opacity = 1 - Ease.Span(t, 0.9f, 1) });
 
     /// <summary>The whole screen is one button.</summary>
-    public static Widget Build(IEnumerable<Widget> pages, Action start, Action skip) => new Button("FSceneMoveMain", start) { Key = Hotkey.Space }.Holding(
-        new Image("title/backdrop") { Stretches = true },
-        Picture("title/friends", 440, 500).Bottom(130).Entering(Leave),
-        Picture("title/logo", 590, 356).Top(16).With(new Motion { Entrance = Drop, Idle = Moves.Float }),
-        Pile(pages).Sized(Span(2, SquareWidth), Span(2, SquareHeight)).Top(BookTop),
-        Row(Picture("icons/hand", 52), Headline("タップして スタート")).Bottom(34).Moving(Moves.Blink),
-        IconButton(nameof(TitleBack), "icons/home", skip).On(Hotkey.Escape).RightSide(Sizes.Edge).Bottom(Sizes.Edge));
+    public static Widget Build(IEnumerable<Widget> pages, Action start, Action skip) =>
+        new Button("FSceneMoveMain", start) { Key = Hotkey.Space }.Holding(
+            new Image("title/backdrop") { Stretches = true },
+            Picture("title/friends", 440, 500).Bottom(130).Entering(Leave),
+            Picture("title/logo", 590, 356).Top(16).With(new Motion { Entrance = Drop, Idle = Moves.Float }),
+            Pile(pages).Sized(Span(2, SquareWidth), Span(2, SquareHeight)).Top(BookTop),
+            Row(Picture("icons/hand", 52), Headline("タップして スタート")).Bottom(34).Moving(Moves.Blink),
+            IconButton(nameof(TitleBack), "icons/home", skip).On(Hotkey.Escape).RightSide(Sizes.Edge).Bottom(Sizes.Edge));
 
     public static Widget Page(int index)
     {
