@@ -15,6 +15,7 @@ public static class GalleryCommand
         ("cover", CoverPictures.Shoot),
         ("crowd", CrowdPictures.Shoot),
         ("climb", ClimbPictures.Shoot),
+        ("weapon", WeaponPictures.Shoot),
         ("battle", BattlePanelPictures.Shoot),
         ("skills", SkillPictures.Shoot),
     ];

@@ -3,25 +3,25 @@ using static Skyneck.Weapons.Projectiles;
 
 namespace Skyneck.Weapons;
 
-/// <summary>Arrows lobbed overhead, more of them piercing with each level. The Super form rains stars from the sky.</summary>
-sealed class ArrowWeapon() : Weapon(Skill.Arrow, new("アロー", "りゅうせいのや"),
-    new(1, Count: 2, Attack: 20, Interval: 2.5f, Size: 0.85f, Seconds: 3.4f, "{0}本の矢を山なりにはなつ"),
-    new(2, Count: 3, Attack: 20, Interval: 2.5f, Size: 0.85f, Seconds: 3.4f, "矢が{0}本に・1本はつらぬく"),
-    new(3, Count: 4, Attack: 20, Interval: 2, Size: 0.85f, Seconds: 3.4f, "矢が{0}本に・2本はつらぬく"),
-    new(4, Count: 4, Attack: 26, Interval: 2, Size: 0.85f, Seconds: 3.4f, "すべての矢がつらぬく"),
-    new(5, Count: 1, Attack: 52, Interval: 0.22f, Size: 1.9f, Seconds: 2, "流れ星の矢がふりそそぐ"))
+/// <summary>Arrows lobbed overhead: blue ones pierce, and golden ones burst on the first enemy. The Super form rains stars.</summary>
+sealed class ArrowWeapon() : Weapon(Skill.Arrow, new("アロー", "りゅうせいのや", "矢が{0}本に"),
+    new(1, Count: 2, Attack: 14, Interval: 2.5f, Size: 1, Seconds: 3.4f, "つらぬく矢を{0}本、山なりに"),
+    new(2, Count: 3, Attack: 14, Interval: 2.5f, Size: 1, Seconds: 3.4f, "はじける矢がくわわり{0}本に"),
+    new(3, Count: 4, Attack: 14, Interval: 2, Size: 1, Seconds: 3.4f),
+    new(4, Count: 4, Attack: 24.5f, Interval: 2, Size: 1, Seconds: 3.4f),
+    new(5, Count: 1, Attack: 39.2f, Interval: 0.22f, Size: 1.9f, Seconds: 2, "流れ星の矢がふりそそぐ"))
 {
     const float RainHeight = 6;
     const float RainReach = 4;
+    const float BurstSize = 1.5f;
 
-    /// <summary>For levels 1 to 4, each arrow of the volley: how far beside the player it starts, and whether it pierces.</summary>
-    static readonly (float Beside, bool Pierces)[][] Volleys =
-    [
-        [(0, false), (-0.1f, false)],
-        [(0, false), (0.05f, false), (-0.1f, true)],
-        [(0, false), (-0.1f, true), (0.05f, false), (0.1f, true)],
-        [(0, true), (-0.1f, true), (0.05f, true), (0.1f, true)],
-    ];
+    /// <summary>For two, three and four arrows: how far beside the player each starts, and whether it bursts.</summary>
+    static readonly Dictionary<int, (float Beside, bool Bursts)[]> Volleys = new()
+    {
+        [2] = [(0, false), (-0.1f, false)],
+        [3] = [(0, false), (0.05f, false), (-0.1f, true)],
+        [4] = [(0, false), (-0.1f, true), (0.05f, false), (0.1f, true)],
+    };
 
     public override void Fire(Shot shot)
     {
@@ -30,10 +30,13 @@ sealed class ArrowWeapon() : Weapon(Skill.Arrow, new("アロー", "りゅうせ�
             shot.Release(Falling(shot.Level), new(shot.Scene.Dice.Between(-RainReach, RainReach), RainHeight), angle: 180);
             return;
         }
-        var (beside, pierces) = Volleys[shot.Level.Number - 1][shot.Index];
-        shot.Release(pierces ? Lobbed(shot.Level, "weapons/arrow@piercing") : Lobbed(shot.Level, "weapons/arrow").With(new SingleHit(Spark)), new(beside, 0));
+        var (beside, bursts) = Volleys[shot.Level.Count][shot.Index];
+        shot.Release(bursts ? Bursting(shot.Level) : Lobbed(shot.Level, "weapons/arrow"), new(beside, 0));
         shot.PlayIfLast(Sfx.ArrowSE);
     }
+
+    static Node Bursting(WeaponLevel level) =>
+        Lobbed(level, "weapons/arrow@bursting").With(new SingleHit(Splash(HitTags.Arrow, level.Attack, "weapons/starburst", BurstSize, Burst)));
 
     // Heavy and floaty, so that the arc stays on screen and is slow enough for the arrow's tip to follow it.
     static Node Lobbed(WeaponLevel level, string art) =>

@@ -5,11 +5,11 @@ namespace Skyneck.Weapons;
 
 /// <summary>A beam that the stick steers. The Super form adds a second one, pointing backwards.</summary>
 sealed class BeamWeapon() : Weapon(Skill.Beam, new("ビーム", "ツインビーム"),
-    new(1, Count: 1, Attack: 10, Interval: 4, Size: 4, Seconds: 2, "進むほうへビームをうちつづける"),
-    new(2, Count: 1, Attack: 13, Interval: 4, Size: 4, Seconds: 2.5f),
-    new(3, Count: 1, Attack: 18, Interval: 4, Size: 4.8f, Seconds: 2.5f),
-    new(4, Count: 1, Attack: 24, Interval: 4, Size: 4.8f, Seconds: 3),
-    new(5, Count: 2, Attack: 27, Interval: 4, Size: 5.6f, Seconds: 3, "前とうしろへ金のビーム"))
+    new(1, Count: 1, Attack: 16, Interval: 4, Size: 4, Seconds: 2, "進むほうへビームをうちつづける"),
+    new(2, Count: 1, Attack: 20, Interval: 4, Size: 4, Seconds: 2.5f),
+    new(3, Count: 1, Attack: 28, Interval: 4, Size: 4.8f, Seconds: 2.5f),
+    new(4, Count: 1, Attack: 40, Interval: 4, Size: 4.8f, Seconds: 3),
+    new(5, Count: 2, Attack: 44, Interval: 4, Size: 5.6f, Seconds: 3, "前とうしろへ金のビーム"))
 {
     const float Muzzle = 0.25f;
     const float OpenSeconds = 0.12f;

@@ -5,7 +5,7 @@ namespace Skyneck.Weapons;
 
 /// <summary>Flower power magic: a flower bed that stays where it was sown and hurts whatever stands in it.</summary>
 sealed class FPMWeapon() : Weapon(Skill.FPM, new("フラワーマジック", "ひまわりばたけ"),
-    new(1, Count: 1, Attack: 5, Interval: 6, Size: 2.6f, Seconds: 4, "敵をいためる花畑を足もとに"),
+    new(1, Count: 1, Attack: 5, Interval: 6, Size: 2.6f, Seconds: 4, "足もとの花畑が敵にダメージ"),
     new(2, Count: 1, Attack: 6, Interval: 6, Size: 3.12f, Seconds: 4),
     new(3, Count: 1, Attack: 7.5f, Interval: 5, Size: 3.12f, Seconds: 4),
     new(4, Count: 1, Attack: 9, Interval: 4, Size: 3.6f, Seconds: 4),

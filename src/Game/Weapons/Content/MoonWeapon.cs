@@ -9,7 +9,7 @@ sealed class MoonWeapon() : Weapon(Skill.Moon, new("ムーン", "フルムーン
     new(2, Count: 3, Attack: 8, Interval: 9, Size: 0.7f, Seconds: 7),
     new(3, Count: 3, Attack: 12, Interval: 8.5f, Size: 0.7f, Seconds: 7),
     new(4, Count: 4, Attack: 15, Interval: 8.5f, Size: 0.7f, Seconds: 7.5f),
-    new(5, Count: 3, Attack: 21, Interval: 2.4f, Size: 0.95f, Seconds: 4.8f, "満月がずっとまわりつづける"))
+    new(5, Count: 3, Attack: 18, Interval: 2.4f, Size: 0.95f, Seconds: 4.8f, "満月がずっとまわりつづける"))
 {
     const float Orbit = 1.45f;
     const float SuperOrbit = 1.8f;

@@ -5,21 +5,18 @@ static class Projectiles
 {
     const float PopSeconds = 0.18f;
     const float FadeSeconds = 0.25f;
-    const float SparkSeconds = 0.2f;
+    const float SplashSeconds = 0.3f;
 
     /// <summary>Swells at once and thins out. Give it a length with <c>with { Seconds = … }</c>.</summary>
-    public static readonly Move Burst = new(SparkSeconds, t => Pose.Rest with
+    public static readonly Move Burst = new(SplashSeconds, t => Pose.Rest with
     {
         Scale = new(0.5f + 0.5f * Ease.Overshoot(Ease.Span(t, 0, 0.35f)) + 0.08f * t),
         Angle = 14 * t,
-        Opacity = 1 - Ease.InOut(Ease.Span(t, 0.35f, 1)),
+        Opacity = 0.92f * (1 - Ease.InOut(Ease.Span(t, 0.3f, 1))),
         Glow = 0.8f * (1 - Ease.Span(t, 0, 0.25f)),
     });
 
     public static readonly Move Spin = new(0.36f, t => Pose.Rest with { Angle = -360 * t });
-
-    public static readonly Template Spark = new(nameof(Spark), () =>
-        new Node().With(new Sprite("weapons/spark", 0.6f) { Depth = Planes.Effects }, new Destroy(SparkSeconds)).Entering(Burst));
 
     /// <summary>An object that hurts the enemies its collider meets.</summary>
     /// <param name="knockBack">The speed at which they are driven off, for the tags that knock back.</param>
@@ -28,6 +25,10 @@ static class Projectiles
         var node = new Node(tag: tag).With(collider, new Atk(attack));
         return knockBack > 0 ? node.With(new KnockBack(-knockBack)) : node;
     }
+
+    /// <summary>The short burst that a projectile leaves where it ends. It hurts everyone it covers.</summary>
+    public static Template Splash(string tag, float attack, string art, float size, Move move) => new($"{tag}Splash", () =>
+        Hitting(tag, attack, Disc(size * 0.88f)).With(Look(art, size), new Enlarged(), new Destroy(move.Seconds)).Entering(move));
 
     public static Collider Disc(float width, Vector2 offset = default) => Collider.Circle(Layers.Weapon, width / 2, offset: offset);
 

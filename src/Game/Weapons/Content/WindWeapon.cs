@@ -12,8 +12,7 @@ sealed class WindWeapon() : Weapon(Skill.Wind, new("つむじかぜ", "キング
     new(5, Count: 1, Attack: 18, Interval: 2, Size: 2.1f, Seconds: 4, "長くつづく金の大たつまき"))
 {
     const int FirstLingeringLevel = 4;
-    const float GustWidth = 2;
-    const float GustSeconds = 0.3f;
+    const float GustSize = 1.6f;
 
     static readonly Move Whirl = new(0.4f, t => Pose.Rest with
     {
@@ -21,7 +20,7 @@ sealed class WindWeapon() : Weapon(Skill.Wind, new("つむじかぜ", "キング
         Scale = new(1 + 0.08f * Ease.Wave(t * 2), 1 - 0.04f * Ease.Wave(t * 2)),
     });
 
-    static readonly Move Scatter = new(GustSeconds, t => Burst.At(t) with { Angle = -150 * t });
+    static readonly Move Scatter = Burst with { At = t => Burst.At(t) with { Angle = -150 * t } };
 
     public override void Fire(Shot shot)
     {
@@ -30,14 +29,11 @@ sealed class WindWeapon() : Weapon(Skill.Wind, new("つむじかぜ", "キング
     }
 
     static Node Bursting(WeaponLevel level) => Whirlwind(level, HitTags.Wind, "weapons/whirlwind", speed: 4)
-        .With(new SingleHit(new("Gust", () => Gust(level))), new Destroy(level.Seconds));
+        .With(new SingleHit(Splash(HitTags.Wind, level.Attack, "weapons/gust", GustSize, Scatter)), new Destroy(level.Seconds));
 
     static Node Grinding(WeaponLevel level) =>
         Whirlwind(level, HitTags.Wind2, level.ArtByLevel("weapons/whirlwind"), speed: 2.4f).With(new Lingering(level.Seconds));
 
     static Node Whirlwind(WeaponLevel level, string tag, string art, float speed) =>
         Hitting(tag, level.Attack, Disc(level.Size * 0.8f)).With(Look(art, level.Size), Living(level.Seconds, Whirl), new Enlarged(), new Wind(speed));
-
-    static Node Gust(WeaponLevel level) => Hitting(HitTags.Wind, level.Attack, Disc(level.Size * GustWidth * 0.9f))
-        .With(Look("weapons/gust", level.Size * GustWidth), new Motion { Entrance = Scatter }, new Enlarged(), new Destroy(GustSeconds));
 }

@@ -1,0 +1,67 @@
+using Skyneck.Battle;
+using Skyneck.Director;
+using Skyneck.Shell;
+using Skyneck.Skills;
+
+namespace Skyneck.Dev;
+
+/// <summary>A battle with no waves and no open panel, in which to try weapons on enemies that neither die nor hurt.</summary>
+public sealed class FiringRange : Driver
+{
+    const int CrowdSize = 60;
+    const float CrowdRing = 6;
+    const float CrowdSpeed = 0.9f;
+    const float Arrived = 0.55f;
+    const float DummySize = 0.75f;
+    const float DummyRadius = 0.21f;
+    const float DummyHealth = 1e6f;
+    const float StrollPace = 0.35f;
+    const float StrollDegreesPerSecond = 27;
+
+    public FiringRange(int seed = 1, StageChoice? stage = null) : base(Setup.BattleHost(stage ?? new(1), seed), SceneNames.Battle)
+    {
+        One<Spawner>().Self.SwitchOff();
+        foreach (var panel in Scene.All<StopTime>().ToList())
+            panel.Self.SwitchOff();
+        foreach (var node in Scene.Tagged(Tags.Enemy).Concat(Scene.All<Box>().Select(box => box.Self)).ToList())
+            node.Destroy();
+        Player.currentHp = Player.MaxHp = DummyHealth;
+        Scene.One<WeaponSpawner>().Position = Player.Position;
+    }
+
+    public Player Player => One<Player>();
+
+    public FiringRange Give(Skill skill, int level)
+    {
+        One<LevelObjects>().SwitchTo(skill, level);
+        return this;
+    }
+
+    public float DamageOf(Skill weapon) => One<DamageManager>().TotalOf(weapon);
+
+    public Enemy Dummy(Vector2 position, float speed = 0, string art = "enemies/bat") =>
+        Scene.Add(new Node(tag: Tags.Enemy) { LocalPosition = position }.With(
+            Figures.Standing(art, DummySize),
+            new Motion { Idle = Figures.Walk, OutOfStep = true },
+            new Body(),
+            Collider.Circle(Layers.Enemy, DummyRadius, solid: true),
+            new Enemy { BasicSpeed = speed, MaxHp = DummyHealth, atk = 0, itemPrefab2 = PickUps.Orb(1) })).Get<Enemy>();
+
+    /// <summary>The standard crowd: it streams in from all sides at a player who strolls in a circle, and whoever arrives starts again.</summary>
+    public FiringRange WithCrowd()
+    {
+        var crowd = Enumerable.Range(0, CrowdSize)
+            .Select(place => Dummy(Around(float.Lerp(CrowdRing / 2, CrowdRing, (float)place / CrowdSize)), CrowdSpeed, place % 3 == 0 ? "enemies/tiger" : "enemies/bat"))
+            .ToArray();
+        AfterFrame = () =>
+        {
+            Game.Input.Stick = Geometry.Heading((float)Game.Clock.GameSeconds * StrollDegreesPerSecond) * StrollPace;
+            foreach (var enemy in crowd)
+                if (Vector2.Distance(enemy.Position, Player.Position) < Arrived)
+                    enemy.Position = Around(CrowdRing);
+        };
+        return this;
+    }
+
+    Vector2 Around(float distance) => Player.Position + Geometry.Heading(Scene.Dice.Between(0, 360)) * distance;
+}

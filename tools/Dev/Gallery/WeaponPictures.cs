@@ -1,0 +1,33 @@
+using Skyneck.Skills;
+using Skyneck.Weapons;
+
+namespace Skyneck.Dev;
+
+/// <summary>Every weapon at work in a crowd: at level 1, at level 4 and in its Super form.</summary>
+static class WeaponPictures
+{
+    static readonly (string Name, int Level)[] Forms = [("1", 1), ("4", LevelObjects.LastLevel), ("super", LevelObjects.Super)];
+
+    public static void Shoot(Studio studio)
+    {
+        foreach (var weapon in Arsenal.All.Select(weapon => weapon.Skill))
+            foreach (var (name, level) in Forms)
+            {
+                using var range = new FiringRange().WithCrowd();
+                range.Wait(1);
+                range.Give(weapon, level).Wait(BestMoment(weapon));
+                studio.Snap(range.Game, $"{weapon.ToString().ToLowerInvariant()}-{name}");
+            }
+    }
+
+    /// <summary>The seconds after its first shot at which a weapon shows the most.</summary>
+    static double BestMoment(Skill weapon) => weapon switch
+    {
+        Skill.Sword => 0.14,
+        Skill.Thunder => 0.16,
+        Skill.Bullet or Skill.Wind => 0.27,
+        Skill.Bloom or Skill.Ukulele or Skill.Bomb => 0.55,
+        Skill.Moon or Skill.Dirk or Skill.Arrow => 3.1,
+        _ => 1.3,
+    };
+}
