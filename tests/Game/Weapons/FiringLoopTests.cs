@@ -1,4 +1,5 @@
 using Skyneck.Battle;
+using Skyneck.Desktop;
 using Skyneck.Dev;
 using Skyneck.Shell;
 using Skyneck.Skills;
@@ -9,6 +10,8 @@ namespace Skyneck.Tests;
 
 public class FiringLoopTests
 {
+    static readonly ArtLibrary Art = new();
+
     public static TheoryData<Skill> Weapons => [.. Arsenal.All.Select(weapon => weapon.Skill)];
 
     [Theory]
@@ -28,7 +31,7 @@ public class FiringLoopTests
     [InlineData(Skill.FPM, 5, HitTags.FPM2, new[] { 0, 4.0 })]
     public void A_level_fires_at_once_and_then_keeps_its_rhythm(Skill weapon, int level, string tag, double[] times)
     {
-        using var range = new FiringRange().Give(weapon, level);
+        using var range = new FiringRange().WithSkill(weapon, level);
         range.Dummy(new(2, -3));
 
         Assert.Equal(times, range.ShotTimes(tag, times[^1] + 0.05));
@@ -41,11 +44,11 @@ public class FiringLoopTests
     [InlineData(Skill.Halo, HitTags.Halo, 2, 1, false)]
     public void A_cool_down_gained_later_reaches_only_the_weapons_that_read_it_again(Skill weapon, string tag, float interval, float pet, bool rereads)
     {
-        using var range = new FiringRange().Give(weapon, 1);
+        using var range = new FiringRange().WithSkill(weapon, 1);
         range.Player.WCT = 0.75f;
         range.Step();
         range.Player.WCT = 1;
-        range.Give(Skill.CoolTime, 4);
+        range.WithSkill(Skill.CoolTime, 4);
 
         var times = range.ShotTimes(tag, interval * 2.1);
 
@@ -59,7 +62,7 @@ public class FiringLoopTests
     [InlineData(5, 4, 0.95f, 2.4, 2.4)]
     public void The_moon_takes_fixed_times_off_its_wait(int level, int coolTime, float pet, double first, double second)
     {
-        using var range = new FiringRange().Give(Skill.CoolTime, coolTime).Give(Skill.Moon, level);
+        using var range = new FiringRange().WithSkill(Skill.CoolTime, coolTime).WithSkill(Skill.Moon, level);
         range.Player.WCT = pet;
 
         var times = range.ShotTimes(node => node.Find<AttackAround1>() is not null, first + second + 0.1);
@@ -70,11 +73,11 @@ public class FiringLoopTests
     [Fact]
     public void A_new_level_cuts_the_old_volley_short_and_leaves_what_is_already_flying()
     {
-        using var range = new FiringRange().Give(Skill.Dirk, 4);
+        using var range = new FiringRange().WithSkill(Skill.Dirk, 4);
         range.Wait(0.7);
         var thrown = range.Out(HitTags.Dirk);
 
-        var times = range.Give(Skill.Dirk, 5).ShotTimes(HitTags.Dirk, 3);
+        var times = range.WithSkill(Skill.Dirk, 5).ShotTimes(HitTags.Dirk, 3);
 
         Assert.Equal([0, 0.5, 1, 1.5, 2], times);
         Assert.Equal([true, true], thrown.Select(dagger => dagger.IsActive));
@@ -91,14 +94,14 @@ public class FiringLoopTests
         for (var level = 1; level <= LevelObjects.Super; level++)
         {
             var before = range.DamageOf(weapon);
-            range.Give(weapon, level).Wait(5);
+            range.WithSkill(weapon, level).Wait(5);
             Assert.True(range.DamageOf(weapon) > before, $"level {level} did no damage");
         }
-        range.Give(weapon, 0).Wait(8);
+        range.WithSkill(weapon, 0).Wait(8);
 
         Assert.Equal(range.One<DamageManager>().Total_Damage, range.DamageOf(weapon));
         Assert.DoesNotContain(range.Scene.All<Atk>(), atk => HitTags.IsWeapon(atk.Self.Tag));
-        Assert.All(shown.Where(art => art.StartsWith("weapons/")), art => Assert.True(ArtExists(art), art));
+        Assert.All(shown.Where(art => art.StartsWith("weapons/")), art => Assert.True(Art.Has(art), art));
     }
 
     [Fact]
@@ -115,9 +118,9 @@ public class FiringLoopTests
         }
 
         Assert.Empty(Rows());
-        range.Give(Skill.Sword, 1).Give(Skill.Thunder, 1);
+        range.WithSkill(Skill.Sword, 1).WithSkill(Skill.Thunder, 1);
         Assert.Equal(["ソード", "26％", "サンダー", "74％"], Rows());
-        range.Give(Skill.Sword, LevelObjects.Super);
+        range.WithSkill(Skill.Sword, LevelObjects.Super);
         Assert.Equal(["おうごんのつるぎ", "66％", "サンダー", "34％"], Rows());
     }
 
@@ -127,6 +130,4 @@ public class FiringLoopTests
     [InlineData(Skill.Bloom, 2, "威力+25%・1.6秒つづく・間隔3→3.5秒")]
     [InlineData(Skill.Thunder, 5, "大きなかみなりが8連発・威力+20%")]
     public void A_card_says_what_its_level_changes(Skill weapon, int level, string line) => Assert.Equal(line, WeaponCards.Detail(weapon, level));
-
-    static bool ArtExists(string art) => ArtCheck;
 }

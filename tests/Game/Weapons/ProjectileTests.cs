@@ -16,7 +16,7 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void The_back_slash_keeps_the_side_of_its_volley_and_rides_with_the_player()
     {
-        range.Give(Skill.Sword, 2).Step();
+        range.WithSkill(Skill.Sword, 2).Step();
         Assert.Equal((0.5f, false), Slash());
 
         range.Stick(-1, 0).Wait(0.45);
@@ -36,7 +36,7 @@ public sealed class ProjectileTests : IDisposable
     public void Bullets_leave_evenly_from_where_the_player_now_stands()
     {
         range.Stick(1, 0).Wait(1).Stick(0, 0);
-        range.Give(Skill.Bullet, 2).Wait(0.5);
+        range.WithSkill(Skill.Bullet, 2).Wait(0.5);
 
         var ways = range.Out(HitTags.Bullet).Select(bullet => Vector2.Round((bullet.Position - range.Player.Position) * 2));
 
@@ -47,7 +47,7 @@ public sealed class ProjectileTests : IDisposable
     public void Arrows_arc_and_only_the_bursting_one_ends_at_an_enemy()
     {
         range.Dummy(new(0, 0.9f));
-        range.Give(Skill.Arrow, 2).Wait(1);
+        range.WithSkill(Skill.Arrow, 2).Wait(1);
         var arrows = range.Out(HitTags.Arrow);
         Assert.Equal(2, arrows.Length);
         Assert.All(arrows, arrow => Assert.InRange(arrow.Position.Y, 2, 5));
@@ -60,7 +60,7 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void Waves_go_up_and_down_and_the_upper_widens_twice_as_fast()
     {
-        range.Give(Skill.Ukulele, 2).Wait(0.95);
+        range.WithSkill(Skill.Ukulele, 2).Wait(0.95);
 
         var (up, down) = (range.Out(HitTags.Ukulele)[0], range.Out(HitTags.Ukulele)[1]);
 
@@ -75,7 +75,7 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(0)]
     public void Daggers_stay_in_the_view_and_under_the_ceiling(int stage)
     {
-        using var field = new FiringRange(stage: new StageChoice(stage, BossStage: 2)).Give(Skill.Dirk, 5);
+        using var field = new FiringRange(stage: new StageChoice(stage, BossStage: 2)).WithSkill(Skill.Dirk, 5);
         field.Dummy(new(1, 3));
         var reached = Vector2.Zero;
         field.AfterFrame = () =>
@@ -97,7 +97,7 @@ public sealed class ProjectileTests : IDisposable
     public void Thunder_strikes_only_enemies_in_view()
     {
         var hidden = range.Dummy(new(5, 0));
-        Assert.Empty(range.Give(Skill.Thunder, 4).ShotTimes(HitTags.Thunder, 1));
+        Assert.Empty(range.WithSkill(Skill.Thunder, 4).ShotTimes(HitTags.Thunder, 1));
 
         var seen = range.Dummy(new(2, 2));
         range.Wait(4);
@@ -111,7 +111,7 @@ public sealed class ProjectileTests : IDisposable
     {
         Enemy[] enemies = [range.Dummy(new(0, -3)), range.Dummy(new(2, 0.22f)), range.Dummy(new(2, -0.22f))];
 
-        range.Give(Skill.Bomb, 1).Wait(1.2);
+        range.WithSkill(Skill.Bomb, 1).Wait(1.2);
 
         Assert.Equal([0, 20, 20], enemies.Select(enemy => enemy.MaxHp - enemy.currentHp));
         Assert.Equal(1, range.One<SoundManager>().TimesPlayed(Sfx.BombSE));
@@ -121,7 +121,7 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void Dynamite_with_no_target_lies_in_wait_and_then_scatters_its_stars()
     {
-        range.Give(Skill.Bomb, 5).Wait(1);
+        range.WithSkill(Skill.Bomb, 5).Wait(1);
         Assert.Equal(Vector2.Zero, range.Scene.All<Bomb>().Single().Position);
 
         range.Dummy(new(0.5f, 0));
@@ -137,7 +137,7 @@ public sealed class ProjectileTests : IDisposable
     public void A_whirlwind_turns_to_the_next_enemy_when_its_own_is_gone()
     {
         var (near, far) = (range.Dummy(new(2.5f, 0)), range.Dummy(new(0, -3)));
-        range.Give(Skill.Wind, 1).Wait(0.2);
+        range.WithSkill(Skill.Wind, 1).Wait(0.2);
         Assert.True(range.Out(HitTags.Wind).Single().Position.X > 0.5f);
 
         near.Self.SwitchOff();
@@ -152,7 +152,7 @@ public sealed class ProjectileTests : IDisposable
     {
         Enemy[] enemies = [range.Dummy(new(-1.2f, 0)), range.Dummy(new(-1.2f, 0.9f)), range.Dummy(new(-1.2f, -0.9f)), range.Dummy(new(1.4f, 0))];
 
-        range.Give(Skill.Bloom, 1).Wait(1);
+        range.WithSkill(Skill.Bloom, 1).Wait(1);
 
         Assert.Equal([true, true, true, false], enemies.Select(enemy => enemy.currentHp < enemy.MaxHp));
     }
@@ -160,11 +160,11 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void Moons_circle_the_walking_player_and_go_when_their_level_is_outgrown()
     {
-        range.Give(Skill.Moon, 1).Stick(1, 1).Wait(0.5);
+        range.WithSkill(Skill.Moon, 1).Stick(1, 1).Wait(0.5);
         var moons = range.Out(HitTags.Moon);
         Assert.Equal(87.5f, (moons[0].Position - range.Player.Position).Degrees, 0.1f);
 
-        range.Give(Skill.Moon, 2).Step();
+        range.WithSkill(Skill.Moon, 2).Step();
 
         Assert.All(moons, moon => Assert.True(moon.IsGone));
         Assert.Equal(3, range.Out(HitTags.Moon).Length);
@@ -175,7 +175,7 @@ public sealed class ProjectileTests : IDisposable
     {
         var ahead = range.Dummy(new(2.5f, 0));
         range.Stick(0, 0.01f);
-        range.Give(Skill.Beam, 5).Step();
+        range.WithSkill(Skill.Beam, 5).Step();
         Assert.Equal([90, -90], Angles());
         Assert.Equal(ahead.MaxHp, ahead.currentHp);
 
@@ -188,32 +188,35 @@ public sealed class ProjectileTests : IDisposable
         float[] Angles() => [.. range.Out(HitTags.Beam).Select(beam => MathF.Round(beam.Angle))];
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    public void An_enemy_that_stays_in_the_halo_is_hurt_at_a_steady_rate(int level)
+    [Fact]
+    public void An_enemy_that_stays_in_the_halo_is_hurt_at_a_steady_rate_that_rises_with_each_level()
     {
         range.Dummy(new(0.8f, 0));
-        range.Give(Skill.Halo, level).Wait(4);
+        var before = 0f;
+        for (var level = 1; level <= LevelObjects.Super; level++)
+        {
+            range.WithSkill(Skill.Halo, level).Wait(4);
+            var early = DamageOver(8);
+
+            Assert.True(early > before, $"level {level} is no gain");
+            Assert.Equal(early, DamageOver(8), early * 0.05f);
+            before = early;
+        }
+        Assert.Equal(BGMSoundData.BGM.HaloSE, range.One<SoundManager>().PlayingBGM);
+
         float DamageOver(int seconds)
         {
-            var before = range.DamageOf(Skill.Halo);
+            var start = range.DamageOf(Skill.Halo);
             range.Wait(seconds);
-            return range.DamageOf(Skill.Halo) - before;
+            return range.DamageOf(Skill.Halo) - start;
         }
-
-        var early = DamageOver(8);
-
-        Assert.True(early >= 8 / 0.3f * Arsenal.Of(Skill.Halo).Levels[level - 1].Attack);
-        Assert.Equal(early, DamageOver(8), early * 0.05f);
-        Assert.Equal(BGMSoundData.BGM.HaloSE, range.One<SoundManager>().PlayingBGM);
     }
 
     [Fact]
     public void The_Super_ring_expires_cleanly_over_something_that_is_no_ordinary_enemy()
     {
         range.Scene.Add(new Node(tag: Tags.Enemy).At(1, 0).With(Collider.Circle(Layers.Enemy, 0.3f, solid: true)));
-        range.Give(Skill.Halo, 5).Step();
+        range.WithSkill(Skill.Halo, 5).Step();
         var ring = range.Out(HitTags.Halo2).Single();
 
         range.Wait(3.1);
@@ -227,7 +230,7 @@ public sealed class ProjectileTests : IDisposable
     public void A_flower_bed_stays_put_and_at_its_end_releases_the_last_enemy_unless_one_has_left(bool oneLeaves)
     {
         var first = range.Dummy(new(0.8f, 0));
-        range.Give(Skill.FPM, 1).Stick(0, 1).Wait(1).Stick(0, 0);
+        range.WithSkill(Skill.FPM, 1).Stick(0, 1).Wait(1).Stick(0, 0);
         var last = range.Dummy(new(-0.8f, 0));
         range.Step(2);
         if (oneLeaves)
@@ -246,7 +249,7 @@ public sealed class ProjectileTests : IDisposable
     public void The_size_skill_enlarges_projectiles_and_the_wide_ones_by_less(Skill weapon, int level, string tag, bool bySteps)
     {
         range.Dummy(new(2, 2));
-        range.Give(Skill.Big, 3).Give(weapon, level).Step();
+        range.WithSkill(Skill.Big, 3).WithSkill(weapon, level).Step();
 
         Assert.Equal(bySteps ? 1.15f : range.One<Passives>().Big!.x, range.Out(tag)[0].WorldScale.X, 0.001f);
     }

@@ -21,8 +21,7 @@ public sealed class FiringRange : Driver
     public FiringRange(int seed = 1, StageChoice? stage = null) : base(Setup.BattleHost(stage ?? new(1), seed), SceneNames.Battle)
     {
         One<Spawner>().Self.SwitchOff();
-        foreach (var panel in Scene.All<StopTime>().ToList())
-            panel.Self.SwitchOff();
+        this.Unarmed();
         foreach (var node in Scene.Tagged(Tags.Enemy).Concat(Scene.All<Box>().Select(box => box.Self)).ToList())
             node.Destroy();
         Player.currentHp = Player.MaxHp = DummyHealth;
@@ -30,12 +29,6 @@ public sealed class FiringRange : Driver
     }
 
     public Player Player => One<Player>();
-
-    public FiringRange Give(Skill skill, int level)
-    {
-        One<LevelObjects>().SwitchTo(skill, level);
-        return this;
-    }
 
     public float DamageOf(Skill weapon) => One<DamageManager>().TotalOf(weapon);
 

@@ -36,7 +36,7 @@ static class WeaponBalance
 
     static float DamageASecond(Skill weapon, int level) => Enumerable.Range(1, Seeds).Average(seed =>
     {
-        using var range = new FiringRange(seed).WithCrowd().Give(weapon, level);
+        using var range = new FiringRange(seed).WithCrowd().WithSkill(weapon, level);
         range.Wait(Seconds);
         return range.DamageOf(weapon) / Seconds;
     });

@@ -15,9 +15,17 @@ static class WeaponPictures
             {
                 using var range = new FiringRange().WithCrowd();
                 range.Wait(1);
-                range.Give(weapon, level).Wait(BestMoment(weapon));
+                range.WithSkill(weapon, level).Wait(BestMoment(weapon));
                 studio.Snap(range.Game, $"{weapon.ToString().ToLowerInvariant()}-{name}");
             }
+        ShootShares(studio);
+    }
+
+    static void ShootShares(Studio studio)
+    {
+        using var range = new FiringRange().WithCrowd()
+            .WithSkill(Skill.Sword, LevelObjects.Super).WithSkill(Skill.FPM, 3).WithSkill(Skill.Ukulele, LevelObjects.Super).WithSkill(Skill.Bomb, 2);
+        studio.Shoot(range.Wait(10).Press(Hotkey.Escape), "shares");
     }
 
     /// <summary>The seconds after its first shot at which a weapon shows the most.</summary>

@@ -5,11 +5,11 @@ namespace Skyneck.Weapons;
 
 /// <summary>Arrows lobbed overhead: blue ones pierce, and golden ones burst on the first enemy. The Super form rains stars.</summary>
 sealed class ArrowWeapon() : Weapon(Skill.Arrow, new("アロー", "りゅうせいのや", "矢が{0}本に"),
-    new(1, Count: 2, Attack: 14, Interval: 2.5f, Size: 1, Seconds: 3.4f, "つらぬく矢を{0}本、山なりに"),
-    new(2, Count: 3, Attack: 14, Interval: 2.5f, Size: 1, Seconds: 3.4f, "はじける矢がくわわり{0}本に"),
-    new(3, Count: 4, Attack: 14, Interval: 2, Size: 1, Seconds: 3.4f),
-    new(4, Count: 4, Attack: 24.5f, Interval: 2, Size: 1, Seconds: 3.4f),
-    new(5, Count: 1, Attack: 39.2f, Interval: 0.22f, Size: 1.9f, Seconds: 2, "流れ星の矢がふりそそぐ"))
+    new(1, Count: 2, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "つらぬく矢を{0}本、山なりに"),
+    new(2, Count: 3, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "はじける矢がくわわり{0}本に"),
+    new(3, Count: 4, Attack: 12, Interval: 2, Size: 1, Seconds: 3.4f),
+    new(4, Count: 4, Attack: 21, Interval: 2, Size: 1, Seconds: 3.4f),
+    new(5, Count: 1, Attack: 36.75f, Interval: 0.22f, Size: 1.9f, Seconds: 2, "流れ星の矢がふりそそぐ"))
 {
     const float RainHeight = 6;
     const float RainReach = 4;

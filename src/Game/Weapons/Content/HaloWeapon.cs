@@ -9,7 +9,7 @@ sealed class HaloWeapon() : Weapon(Skill.Halo, new("ヘイロー", "てんしの
     new(2, Count: 1, Attack: 5, Interval: 2, Size: 2.53f, Seconds: 2),
     new(3, Count: 1, Attack: 6, Interval: 2, Size: 2.9f, Seconds: 2),
     new(4, Count: 1, Attack: 7.5f, Interval: 2, Size: 3.33f, Seconds: 2),
-    new(5, Count: 1, Attack: 9, Interval: 2, Size: 4, Seconds: 3, "輪が重なり、ニンジンも出やすい"))
+    new(5, Count: 1, Attack: 13.5f, Interval: 2, Size: 3.8f, Seconds: 3, "輪が重なり、ニンジンも出やすい"))
 {
     /// <summary>How much of the picture's width the ring itself takes.</summary>
     const float RingShare = 0.94f;
