@@ -13,14 +13,14 @@ static class SkillIcons
 
     static Widget Slot(Func<int> level, Func<Skill> skill, float size)
     {
-        var pip = size * 0.22f;
+        var pip = size * 0.19f;
         return Pile(
             Tile(Palette.Muted, size).Top().When(() => level() == 0),
             Tile(Palette.Paper, size).Top().When(() => level() is > 0 and < LevelObjects.Super),
             Tile(Palette.SuperFrame, size).Top().When(() => level() == LevelObjects.Super),
-            Picture(() => SkillTable.Icon(skill(), level()), size * 0.76f).Top(size * 0.1f).When(() => level() > 0),
+            Picture(() => SkillTable.Icon(skill(), level()), size * 0.72f).Top(size * 0.1f).When(() => level() > 0),
             Pips(level, LevelObjects.LastLevel, pip).Bottom().When(() => level() is > 0 and < LevelObjects.Super),
-            Picture("icons/star", pip * 1.7f).Bottom().When(() => level() == LevelObjects.Super))
-            .Sized(size, size + pip * 0.6f);
+            Picture("icons/star", pip * 2).Bottom().When(() => level() == LevelObjects.Super))
+            .Sized(size, size + pip * 0.3f);
     }
 }
