@@ -20,7 +20,7 @@ public static class SkillTable
 
     public static bool IsWeapon(Skill skill) => Weapons.Contains(skill);
 
-    public static string Icon(Skill skill, int level) =>
+    public static string Icon(Skill skill, int level = 1) =>
         $"skills/{skill.ToString().ToLowerInvariant()}{(level == LevelObjects.Super ? "@super" : "")}";
 
     public static MoveSkill Card(Skill skill, int level) => IsWeapon(skill)

@@ -31,7 +31,7 @@ static class LevelUpView
             Reward(0, nameof(HealButton), heal.OnClick, Picture("icons/heart", 100), "ひとやすみ", () => $"体力を{Numbers.Whole(player.MyHeal)}かいふくする"),
             Reward(1, nameof(GetCarrot), carrot.OnClick, Picture("items/carrot", 108), "ニンジン", () => "ニンジンを1本もらう"),
             Reward(2, nameof(Player.CarrotAuto), player.CarrotAuto,
-                Pile(Picture("items/carrot", 100).Shifted(-8, -6), Picture("icons/reroll", 54).Shifted(30, 30)),
+                Pile(Picture("items/carrot", 100).Shifted(4, 6), Picture("icons/reroll", 54).Shifted(-30, -30)),
                 "ずっとニンジン", () => "次のレベルから、えらばずに\nニンジンを1本ずつもらう"));
     }
 
@@ -46,7 +46,7 @@ static class LevelUpView
             Tile(Palette.PaleSky, TileSize).When(() => SkillTable.IsWeapon(button.Card.skill)),
             Tile(Palette.PaleGrass, TileSize).When(() => !SkillTable.IsWeapon(button.Card.skill)),
             Picture(() => button.Card.image, 108),
-            Headline("NEW", Sizes.SmallText).Coloured(Palette.Gold).Left(-8).Top(4).When(() => button.Card.Level == 1));
+            Headline("NEW", Sizes.SmallText).Coloured(Palette.Gold).Left(-10).Top(-14).When(() => button.Card.Level == 1));
         var heading = Row(Title(() => button.Card.name).Growing(), Pips(() => button.Card.Level, LevelObjects.LastLevel));
         return Choice(place, $"{nameof(LevelUpButton)}{place + 1}", button.OnClick, picture, heading, () => button.Card.detail)
             .With(button).When(() => button.HasCard);
@@ -69,6 +69,7 @@ static class LevelUpView
         Tile(Palette.Paper, 36, Text(Numbers.Plain(key), Sizes.TinyText)).Left(TileSize - Sizes.Edge).Bottom(Sizes.TightGap + 2);
 
     static SlabButton RerollButton(LevelUpPanel levelUp, Action deal) =>
-        Button("RerollBtn", levelUp.OnClick + deal, Tone.Sky, Row(Sizes.TightGap, Headline("ひきなおす", Sizes.BodyText + 4), Headline(() => levelUp.RerollCt, Sizes.BodyText + 4)))
+        Button("RerollBtn", levelUp.OnClick + deal, Tone.Sky,
+                Row(Sizes.TightGap, Headline("ひきなおす", Sizes.BodyText + 4), Headline(() => levelUp.RerollCt, Sizes.BodyText + 4)))
             .Sized(310, Sizes.ButtonHeight).Bottom().When(() => levelUp.RerollCount > 0);
 }
