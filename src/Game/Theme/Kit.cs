@@ -117,13 +117,13 @@ public static class Kit
         new Slider(share) { Fill = fill, Track = Palette.Muted, Outline = Palette.Ink, OutlineWidth = height < 24 ? 3 : Sizes.Outline }.Tall(height);
 
     /// <summary>A level as a row of dots.</summary>
-    public static Widget Pips(Func<int> lit, int count, float size = 28) => new Painting((canvas, area) =>
+    public static Widget Pips(Func<int> lit, int count, float size = 28, Colour? unlit = null) => new Painting((canvas, area) =>
     {
         for (var i = 0; i < count; i++)
         {
             var centre = new Vector2(area.X + size / 2 + i * size * 1.14f, area.Centre.Y);
             canvas.Disc(centre, size / 2, Palette.Ink);
-            canvas.Disc(centre, size / 2 - Math.Max(2, size * 0.11f), i < lit() ? Palette.Gold : Palette.Sand);
+            canvas.Disc(centre, size / 2 - Math.Max(2, size * 0.11f), i < lit() ? Palette.Gold : unlit ?? Palette.Sand);
         }
     }).Sized(size * (1 + (count - 1) * 1.14f), size);
 

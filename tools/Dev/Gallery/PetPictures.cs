@@ -50,8 +50,7 @@ static class PetPictures
     static void Battle(Studio studio, string first, string second)
     {
         using var game = new Driver(Setup.BattleHost(new StageChoice(1), 1, Equipped(1, first), Equipped(2, second)), SceneNames.Battle);
-        if (game.IsPaused)
-            game.Wait(1).Press(Hotkey.One);
+        game.TakeCard().WithoutLevelUps();
         var shot = PetListEntity.Named(second)!.Effect is Shoot volley ? volley.Shot.Template.Name : "";
         game.Wait(7).WaitUntil(() => game.Scene.Named(shot) is null).WaitUntil(() => game.Scene.Named(shot) is not null);
         studio.Snap(game.Wait(0.25).Game, $"battle-{first}".ToLowerInvariant());

@@ -7,8 +7,6 @@ namespace Skyneck.Battle;
 /// <summary>The panels that a battle ends on. Each shows the run's tally, and pays its carrots on the way home.</summary>
 sealed class ResultView(Scene scene, StageChoice stage)
 {
-    static readonly Skill[] SecretWeapons = [Skill.Thunder, Skill.Dirk, Skill.Beam];
-
     readonly Player player = scene.One<Player>();
     readonly CarrotCount carrots = scene.One<CarrotCount>();
 
@@ -21,9 +19,9 @@ sealed class ResultView(Scene scene, StageChoice stage)
 
     public Panel BossClear()
     {
-        var prize = SecretWeapons[stage.BossStage - 1];
+        var prize = SkillTable.SecretWeapons[stage.BossStage - 1];
         return Result("ボスげきは!", Tone.Gold,
-            Cheer(Tile(Palette.PaleSky, 170, Picture($"skills/{prize.ToString().ToLowerInvariant()}", 136)).Moving(Moves.Float)),
+            Cheer(Tile(Palette.PaleSky, 170, Picture(SkillTable.Icon(prize), 136)).Moving(Moves.Float)),
             Text($"ひみつの武器「{WeaponCards.Name(prize)}」をゲット!"),
             Caption("ふつうのステージでえらべるようになったよ"),
             Tally(Line("items/gold-carrot", "金のニンジン", () => CarrotCount.BossGold)),

@@ -9,7 +9,12 @@ public static class SkillEffects
 
     static readonly Move Flash = new(SpecialAttack.FlashSeconds, t => Pose.Rest with { Opacity = 0.6f * (1 - t) });
 
-    static readonly Move Burst = new(0.6f, t => Pose.Rest with { Scale = new(Ease.Out(t)), Angle = 60 * t, Opacity = 1 - Ease.Span(t, 0.5f, 1) });
+    static readonly Move Burst = new(0.6f, t => Pose.Rest with
+    {
+        Scale = new(Ease.Out(t)),
+        Angle = 60 * t,
+        Opacity = 1 - Ease.Span(t, 0.5f, 1),
+    });
 
     static readonly Move Cheer = new(1.1f, t => Pose.Rest with
     {
@@ -40,11 +45,11 @@ public static class SkillEffects
 
     public static Widget CannonFlash() => Wash(Colour.White).AtDepth(Depths.Joystick).Entering(Flash).Off();
 
-    /// <summary>The cheer that sends the rabbit off. It is switched on once, and is gone when it has played.</summary>
+    /// <summary>The cheer that sends the rabbit off. It switches itself off when it has played.</summary>
     public static Node Start() => new Node("LUP").Off().With(new Fleeting(Cheer.Seconds)).Holding(
         new Node().With(new Sprite("weapons/cannon-ring", 3.4f) { Depth = Planes.Floor }).Entering(Burst),
-        new Node().With(new WorldText { Text = "スタート！", Size = Sizes.HugeText, Fill = Palette.Gold, Outline = Palette.Ink, Depth = Planes.Numbers })
-            .Entering(Cheer));
+        new Node().Entering(Cheer).With(
+            new WorldText { Text = "スタート！", Size = Sizes.HugeText, Fill = Palette.Gold, Outline = Palette.Ink, Depth = Planes.Numbers }));
 
     public static Node MagnetRing(float radius)
     {

@@ -9,7 +9,8 @@ static class SkillIcons
         Row(size / 3, Slots(levels, levels.MyWeapon, SkillTable.Slots, size), Slots(levels, levels.MySkill, SkillTable.Slots, size));
 
     public static Stack Slots(LevelObjects levels, IReadOnlyList<Skill> owned, int count, float size) =>
-        Row(Gap, Enumerable.Range(0, count).Select(slot => Slot(() => slot < owned.Count ? levels.LevelOf(owned[slot]) : 0, () => owned[slot], size)));
+        Row(Gap, Enumerable.Range(0, count).Select(slot =>
+            Slot(() => slot < owned.Count ? levels.LevelOf(owned[slot]) : 0, () => owned[slot], size)));
 
     static Widget Slot(Func<int> level, Func<Skill> skill, float size)
     {
@@ -19,7 +20,7 @@ static class SkillIcons
             Tile(Palette.Paper, size).Top().When(() => level() is > 0 and < LevelObjects.Super),
             Tile(Palette.SuperFrame, size).Top().When(() => level() == LevelObjects.Super),
             Picture(() => SkillTable.Icon(skill(), level()), size * 0.72f).Top(size * 0.1f).When(() => level() > 0),
-            Pips(level, LevelObjects.LastLevel, pip).Bottom().When(() => level() is > 0 and < LevelObjects.Super),
+            Pips(level, LevelObjects.LastLevel, pip, Palette.Muted).Bottom().When(() => level() is > 0 and < LevelObjects.Super),
             Picture("icons/star", pip * 2).Bottom().When(() => level() == LevelObjects.Super))
             .Sized(size, size + pip * 0.3f);
     }

@@ -1,3 +1,5 @@
+using Skyneck.Skills;
+
 namespace Skyneck.Weapons;
 
 /// <summary>One weapon's share of all damage: its icon, its name, a bar and the per cent.</summary>
@@ -11,10 +13,10 @@ static class DamageShareRow
     public static Widget Of(Weapon weapon, WeaponManager manager, DamageManager damage)
     {
         var skill = weapon.Skill;
-        var icon = $"skills/{skill.ToString().ToLowerInvariant()}";
         return Pile(
-            Form(weapon.Words.Name, icon, Palette.PaleSky, Palette.Sky).When(() => !manager.IsSuper(skill)),
-            Form(weapon.Words.SuperName, $"{icon}@super", Palette.Carrot, Palette.Gold).When(() => manager.IsSuper(skill)))
+            Form(weapon.Words.Name, SkillTable.Icon(skill), Palette.PaleSky, Palette.Sky).When(() => !manager.IsSuper(skill)),
+            Form(weapon.Words.SuperName, SkillTable.Icon(skill, LevelObjects.Super), Palette.SuperFrame, Palette.Gold)
+                .When(() => manager.IsSuper(skill)))
             .When(() => manager.HasRow(skill));
 
         Widget Form(string name, string art, Colour tile, Colour bar) => Row(
