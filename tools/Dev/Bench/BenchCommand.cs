@@ -9,15 +9,24 @@ static class BenchCommand
     static readonly (string Name, Func<IEnumerable<JsonObject>> Run)[] Groups =
     [
         ("physics", PhysicsBench.Run),
+        ("battle", BattleBench.Crowds),
+        ("pause", BattleBench.Pause),
+    ];
+
+    static readonly (string Name, Func<IEnumerable<JsonObject>> Run)[] WindowGroups =
+    [
+        ("crowd", BattleBench.Window),
     ];
 
     public static Command Describe()
     {
         var only = CommonOptions.Only();
-        var command = new Command("bench", "Time the physics, whole battle frames and the pet list.") { only };
+        var window = new Option<bool>("--window") { Description = "Time drawing in a window instead." };
+        var command = new Command("bench", "Time the physics, whole battle frames and the pet list.") { only, window };
         command.SetAction(given =>
         {
-            foreach (var line in Groups.Where(group => CommonOptions.Wants(given.GetValue(only), group.Name)).SelectMany(group => group.Run()))
+            var cases = (given.GetValue(window) ? WindowGroups : Groups).Where(group => CommonOptions.Wants(given.GetValue(only), group.Name));
+            foreach (var line in cases.SelectMany(group => group.Run()))
                 Console.WriteLine(line.ToJsonString());
         });
         return command;

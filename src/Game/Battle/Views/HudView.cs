@@ -44,14 +44,14 @@ static class HudView
     /// <summary>A dial whose arrow points at the shop, with the distance in whole metres.</summary>
     static Widget ShopCompass(Scene scene)
     {
-        const float Dial = 92, Arrow = 40;
+        const float Dial = 92, Arrow = 44;
         Vector2 Way() => scene.One<ShopSpawner>().Shop?.Position - scene.One<Player>().Position ?? Vector2.Zero;
 
         var shopArrow = new Painting((canvas, area) =>
         {
             canvas.Disc(area.Centre, Dial / 2, Palette.Ink);
             canvas.Disc(area.Centre, Dial / 2 - Sizes.Outline, Palette.Paper);
-            var tip = area.Centre + Way().Unit * new Vector2(1, -1) * (Dial + Arrow * 0.8f) / 2;
+            var tip = area.Centre + Way().Unit * new Vector2(1, -1) * (Dial + Arrow * 0.6f) / 2;
             canvas.Picture("effects/pointer", tip, new(Arrow), Colour.White, Way().Degrees);
         });
         return Column(0,
