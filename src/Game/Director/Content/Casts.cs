@@ -24,7 +24,11 @@ public static class Casts
             Broccoli.As(One), Alien.As(Two), Orange.As(Two), Hare.As(Carrier), Cow.As(Two), Dragonfly.As(One), Bat.As(Three),
             Pig.As(Two), Rider.As(Two), Alien.As(Three), Orange.As(Three), Cow.As(Three), Dragonfly.As(Three),
         ],
-        [9] = [Hare.As(One), Dragonfly.As(Two), Cow.As(One), Cerberus.As(Three), Anemone.As(Two), Clown.As(One), Lion.As(Three), Hare.As(Three)],
+        [9] =
+        [
+            Hare.As(One), Dragonfly.As(Two), Cow.As(One), Cerberus.As(Three), Anemone.As(Two),
+            Clown.As(One), Lion.As(Three), Hare.As(Three),
+        ],
         [10] = [Bird.As(One), Penguin.As(One), Broccoli.As(One), Bird.As(Two), Penguin.As(Three), Bat.As(One), Bat.As(Three)],
 
         [11] = [.. Bat.Tiers, .. Tiger.Tiers, .. Horse.Tiers, Alien.As(One), Alien.As(Two), Cerberus.As(Three)],

@@ -14,7 +14,7 @@ public static class EnemyTemplates
     const float MiniBossLeastSpeed = 0.85f;
 
     /// <summary>A mini-boss does its trick this many times as often, and as large.</summary>
-    static readonly (float Rate, float Scale) MiniBossFlair = (4, 1.6f);
+    static readonly (float Rate, float Scale) MiniBossFlair = (5, 1.6f);
 
     /// <summary>The templates of a battle's slots, from slot 1 on.</summary>
     public static IEnumerable<Template> SlotsOf(StageChoice stage) => stage.IsBoss

@@ -7,8 +7,8 @@ namespace Skyneck.Director;
 public static class StageCurve
 {
     // A phase that sends four times the usual crowd has its health and experience multiplied by a quarter to these powers.
-    const float CrowdEasesHealth = 0.5f;
-    const float CrowdThinsExp = 0.8f;
+    const float CrowdEasesHealth = 0.65f;
+    const float CrowdThinsExp = 0.7f;
 
     /// <summary>Tough creatures are worth more: their health factor to this power.</summary>
     const float ToughnessPays = 0.8f;
@@ -16,16 +16,16 @@ public static class StageCurve
     /// <summary>An ordinary enemy of the first stage, and how many of them a minute its row is meant for.</summary>
     static readonly Dictionary<int, (Strength Enemy, float UsualCrowd)> Phases = new()
     {
-        [1] = (new(Health: 11, Attack: 6, Exp: 10), UsualCrowd: 75),
-        [2] = (new(Health: 13, Attack: 6, Exp: 10), UsualCrowd: 100),
-        [3] = (new(Health: 17, Attack: 7, Exp: 10), UsualCrowd: 170),
-        [4] = (new(Health: 22, Attack: 7, Exp: 11), UsualCrowd: 230),
-        [5] = (new(Health: 28, Attack: 8, Exp: 11), UsualCrowd: 280),
-        [6] = (new(Health: 35, Attack: 8, Exp: 12), UsualCrowd: 500),
-        [7] = (new(Health: 44, Attack: 9, Exp: 12), UsualCrowd: 550),
-        [8] = (new(Health: 54, Attack: 10, Exp: 12), UsualCrowd: 700),
-        [9] = (new(Health: 66, Attack: 11, Exp: 13), UsualCrowd: 850),
-        [10] = (new(Health: 80, Attack: 12, Exp: 14), UsualCrowd: 950),
+        [1] = (new(Health: 10, Attack: 6, Exp: 18), UsualCrowd: 75),
+        [2] = (new(Health: 12, Attack: 6, Exp: 14), UsualCrowd: 100),
+        [3] = (new(Health: 16, Attack: 7, Exp: 11), UsualCrowd: 170),
+        [4] = (new(Health: 22, Attack: 7, Exp: 10), UsualCrowd: 230),
+        [5] = (new(Health: 29, Attack: 8, Exp: 9), UsualCrowd: 280),
+        [6] = (new(Health: 38, Attack: 9, Exp: 8), UsualCrowd: 500),
+        [7] = (new(Health: 50, Attack: 10, Exp: 8), UsualCrowd: 550),
+        [8] = (new(Health: 64, Attack: 11, Exp: 8), UsualCrowd: 700),
+        [9] = (new(Health: 80, Attack: 12, Exp: 8), UsualCrowd: 850),
+        [10] = (new(Health: 98, Attack: 13, Exp: 8), UsualCrowd: 950),
     };
 
     static readonly Dictionary<int, Strength> Stages = new()
@@ -53,7 +53,7 @@ public static class StageCurve
     };
 
     /// <summary>A mini-boss, as a factor on an ordinary enemy of its phase.</summary>
-    static readonly Strength MiniBossFactor = new(Health: 22, Attack: 1.8f, Exp: 18);
+    static readonly Strength MiniBossFactor = new(Health: 22, Attack: 1.8f, Exp: 22);
 
     /// <summary>The trickle of each boss stage.</summary>
     static readonly Dictionary<int, Strength> Minions = new()
