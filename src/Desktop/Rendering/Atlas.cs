@@ -117,7 +117,11 @@ sealed class Atlas : IDisposable
     (Texture2D Texture, int X, int Y) RoomFor(int width, int height)
     {
         if (height > LongestOnSheet || width * height > MostPixelsOnSheet)
+        {
+            // Making a texture binds it behind the device's back, so what waits to be drawn must go first.
+            batch.Flush();
             return (new Texture2D(device, width, height), 0, 0);
+        }
         if (packer.Place(width, height) is var (x, y))
             return (Sheet, x, y);
 
