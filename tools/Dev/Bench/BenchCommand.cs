@@ -16,6 +16,7 @@ static class BenchCommand
     static readonly (string Name, Func<IEnumerable<JsonObject>> Run)[] WindowGroups =
     [
         ("crowd", BattleBench.Window),
+        ("pets", PetListBench.Run),
     ];
 
     public static Command Describe()

@@ -11,9 +11,9 @@ public sealed record Shoot(PetShot Shot, float Rest, int Count = 1) : PetEffect
 
     public override string Describe()
     {
-        var inSlot2 = RestInSlot2 == Rest ? "" : $"(2ひきめは{Period(RestInSlot2)}秒)";
+        var inSlot2 = RestInSlot2 == Rest ? "" : $"\n(2ひきめなら{Period(RestInSlot2)}秒ごと)";
         var volley = Count > 1 ? $"を{Count}発" : "";
-        return $"{Period(Rest)}秒{inSlot2}ごとに{Shot.Noun}{volley}\n{Shot.Describe()}";
+        return $"{Period(Rest)}秒ごとに {Shot.Noun}{volley}\n{Shot.Describe()}{inSlot2}";
     }
 
     public override IEnumerable<Wait> Routine(Player player, PetSlot slot)

@@ -9,8 +9,8 @@ public sealed record StatChange(int AllFour = 0, int Health = 0, int Attack = 0,
     {
         (string Stat, int By, string Unit)[] changes =
         [
-            ("体力・攻撃・防御・速さ", AllFour, "%"), ("体力", Health, "%"), ("攻撃", Attack, "%"), ("防御", Defence, "%"),
-            ("速さ", Speed, "%"), ("回復量", Heal, "%"), ("運", Luck, ""),
+            ("たいりょく・こうげき\nぼうぎょ・すばやさ", AllFour, "%"), ("たいりょく", Health, "%"), ("こうげき", Attack, "%"),
+            ("ぼうぎょ", Defence, "%"), ("すばやさ", Speed, "%"), ("かいふく", Heal, "%"), ("うんのよさ", Luck, ""),
         ];
         return string.Join('\n',
             from change in changes

@@ -34,13 +34,14 @@ sealed class CollectionView(PetManager pets, FusionPet fusion, ShowPanel panels)
     {
         var figure = Button($"ShowZoomPetPanel{slot.Place}", zoom, Tone.Card,
             Picture(() => Held()?.Art ?? "", 112),
-            PetCards.Stars(() => Held() ?? PetListEntity.PetList[0], 26).Top(-12),
+            Column(-4, Enumerable.Range(1, Pet.TopLevel).Select(star => Picture("icons/star", 30).When(() => Held()?.Level >= star))).Left(-22).Top(-8),
             Headline("合成OK", Sizes.TinyText).Coloured(Palette.Gold).Bottom(-12).Moving(Moves.Blink).When(() => Held() is { } pet && fusion.CanFuse(pet)));
         return Card(Row(12,
-            Pile(Tile(Palette.Sand, 124, Headline($"{slot.Place}", Sizes.TitleText)).When(() => !IsFilled()), figure.When(IsFilled)).Sized(128, 128),
+            Pile(Tile(Palette.Sand, 124, Headline($"{slot.Place}", Sizes.TitleText)).When(IsEmpty), figure.When(IsFilled)).Sized(128, 128),
             Column(0,
-                Text(() => Held()?.NameText ?? "").Flush().When(IsFilled),
-                Caption(() => Held()?.PetText ?? PetSlot.EmptyCaption, Sizes.TinyText).Flush().Tall(84)).Growing(),
+                Text(() => Held()?.NameText ?? "").Flush(),
+                Caption(() => Held()?.PetText ?? "", Sizes.TinyText).Flush().Tall(88)).Growing().When(IsFilled),
+            Pile(Caption(PetSlot.EmptyCaption).Flush().Wide(Sizes.SmallText * 8.5f).Left()).Growing().When(IsEmpty),
             Column(4,
                 Small($"SetPetTrue{slot.Place}", "交代", () => pets.SetPetTrue(slot), Tone.Sky),
                 Small($"RemovePet{slot.Place}", "はずす", () => pets.RemovePet(slot), Tone.Card).When(IsFilled))))
@@ -49,6 +50,8 @@ sealed class CollectionView(PetManager pets, FusionPet fusion, ShowPanel panels)
         Pet? Held() => pets.PetIn(slot);
 
         bool IsFilled() => Held() is not null;
+
+        bool IsEmpty() => Held() is null;
     }
 
     static Widget Small(string name, string text, Action onTap, Tone tone) =>

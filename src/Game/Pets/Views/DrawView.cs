@@ -12,15 +12,15 @@ static class DrawView
         var flash = Animator(PetMoves.WhiteOut);
         var eggs = Enumerable.Range(0, draws).Select(_ => Animator(PetMoves.Crack(pool.Egg), PetMoves.Stir)).ToList();
         var panel = Spotlight.Stage(() => pool, rays, PetDepths.Egg);
-        var open = Button(openButton, "たまごをわる!", () => panel.Get<AnimStart>().Open(), icon: "icons/hand").Sounding(null).Wide(440).Off();
+        var open = Button(openButton, "たまごをわる!", () => panel.Get<AnimStart>().Open(), icon: "icons/hand").Sounding(null).Off();
 
         panel.Holding(
         [
-            Spotlight.Title(() => draws > 1 ? $"{pool.Title} ×{draws}" : pool.Title),
+            Spotlight.Title(draws > 1 ? $"{pool.Title} ×{draws}" : pool.Title),
             Spotlight.Lit(Picture(pool.Egg, EggSize).With(eggs[0])),
             Spotlight.Lit(Picture("draws/nest", 400, 160).Shifted(0, 140)),
-            Row(-6, eggs.Skip(1).Select(egg => Picture(pool.Egg, 76).With(egg))).Top(790),
-            open.Top(930).Moving(Moves.Pulse),
+            Row(-6, eggs.Skip(1).Select(egg => Picture(pool.Egg, 76).With(egg))).Top(850),
+            Spotlight.AtFoot(open).Moving(Moves.Pulse),
             Wash(Colour.White).With(flash).When(() => !open.IsOn),
         ]);
         return panel.Add(new AnimStart { Pool = pool, Draws = draws, OpenBtn = open, Animators = [rays, flash, .. eggs] });
@@ -29,12 +29,10 @@ static class DrawView
     public static Widget Result(Func<PetSave> collection)
     {
         var hatched = Row(0, Enumerable.Range(0, PetSave.TenDraw).Select(place => Picture(() => ArtAt(place), 64)));
-        return Spotlight.Reveal(Newcomer, () => "なかまになった!", delay: 0,
-            [Shell("top", -130, -260), Shell("bottom", 110, 200)],
-            hatched.When(() => collection().Hatched.Count > 0),
-            Button("DestroyGetObjParent", () => collection().GetPetPanel.SwitchOff(), Tone.Main,
-                Headline(() => collection().DrawsLeft is > 0 and var left ? $"つぎへ (あと{left})" : "やったね!"))
-                .On(Hotkey.Escape).Sized(440, Sizes.ButtonHeight));
+        var close = Button("DestroyGetObjParent", () => collection().GetPetPanel.SwitchOff(), Tone.Main,
+            Headline(() => collection().DrawsLeft is > 0 and var left ? $"つぎへ (あと{left})" : "やったね!"));
+        return Spotlight.Reveal(Newcomer, "なかまになった!", delay: 0, [Shell("top", -130, -260), Shell("bottom", 110, 200)], close)
+            .Holding(hatched.Bottom(184).When(() => collection().Hatched.Count > 0));
 
         Pet Newcomer() => collection().Newcomer;
 

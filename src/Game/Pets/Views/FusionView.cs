@@ -20,12 +20,12 @@ static class FusionView
             Fuse("FusionBtn", PetSlot.First, fusion),
             Fuse("FusionBtn1", PetSlot.Second, fusion),
             Fuse("FusionBtn2", null, fusion)).Growing().When(() => fusion.HasPartner))
-        .Framed(900).ClosedBy("OnTapFalse", fusion.OnTapFalse);
+        .UnderTotals().ClosedBy("OnTapFalse", fusion.OnTapFalse);
 
     public static Widget Result(Func<FusionPet> fusion) =>
-        Spotlight.Reveal(() => fusion().Result, () => "パワーアップ!", FusionPet.FusingSeconds,
+        Spotlight.Reveal(() => fusion().Result, "パワーアップ!", FusionPet.FusingSeconds,
             [.. new[] { 0, 180 }.Select(side => Picture(() => fusion().Gathered.Art, 220).Entering(PetMoves.Converge(side)))],
-            Button("DestroyFusionAnimPanel", "やったね!", () => fusion().FusionAnimPanel.SwitchOff()).On(Hotkey.Escape).Wide(440));
+            Button("DestroyFusionAnimPanel", "やったね!", () => fusion().FusionAnimPanel.SwitchOff()));
 
     static string Advice(FusionPet fusion) => fusion switch
     {

@@ -15,7 +15,7 @@ public static class PetCards
     static readonly Colour[] Windows =
         [Palette.PaleGrass, Palette.PaleSky, Palette.Pink.Towards(Palette.Paper, 0.35f), Palette.Violet.Towards(Palette.Paper, 0.35f)];
 
-    public static Grid Grid() => new(Columns, RowHeight);
+    public static Grid Grid() => new(Columns, RowHeight) { Padding = new(0, 0, 6, 0) };
 
     /// <summary>A card that is only looked at. Without a pet it is an empty place.</summary>
     public static Widget Still(Func<Pet?> pet) => new Painting((canvas, area) => Draw(canvas, area, pet())).Sized(Width, RowHeight);

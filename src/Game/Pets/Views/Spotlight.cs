@@ -19,23 +19,24 @@ static class Spotlight
     public static Widget Lit(Widget widget) => widget.Shifted(widget.Shift.X, widget.Shift.Y - Lift);
 
     /// <summary>Presents a pet, once <paramref name="prelude"/> has had <paramref name="delay"/> seconds to play.</summary>
-    public static Widget Reveal(Func<Pet> pet, Func<string> title, float delay, IEnumerable<Widget> prelude, params IEnumerable<Widget> footer) =>
+    public static Widget Reveal(Func<Pet> pet, string title, float delay, IEnumerable<Widget> prelude, SlabButton close) =>
         Stage(() => pet().Pool, new Motion { Idle = Moves.Spin }, PetDepths.Reveal).Holding(
         [
             Lit(Picture(() => pet().Art, 400).With(new Motion { Entrance = PetMoves.Spring(delay), Idle = Moves.Float })),
             .. prelude.Select(Lit),
             Title(title).Entering(PetMoves.Spring(delay)),
             Column(
-            [
                 Headline(() => pet().NameText, Sizes.TitleText + 6),
                 PetCards.Stars(pet).When(() => pet().Level > 0),
-                PetCards.Description(pet),
-                .. footer,
-            ]).Wide(Sizes.PanelWidth).Top(750).Entering(PetMoves.Rise(delay)),
+                PetCards.Description(pet)).Wide(Sizes.PanelWidth).Top(750).Entering(PetMoves.Rise(delay)),
+            AtFoot(close.On(Hotkey.Escape)).Entering(PetMoves.Rise(delay)),
             Wash(Colour.White).Entering(PetMoves.Flash(delay)),
         ]);
 
-    public static Widget Title(Func<string> text) => Headline(text, Sizes.HugeText - 8).Top(186);
+    public static Widget Title(string text) => Headline(text, Sizes.HugeText - 8).Top(186);
+
+    /// <summary>The stage's one button stands low, clear of the store's prices, so that a tap too many buys nothing.</summary>
+    public static Widget AtFoot(Widget button) => button.Sized(440, Sizes.ButtonHeight).Bottom(64);
 
     static Widget Sparkle(int index)
     {
