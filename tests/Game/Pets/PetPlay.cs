@@ -6,6 +6,8 @@ namespace Skyneck.Tests;
 /// <summary>Short ways to play with pets, and to see what the save holds of them.</summary>
 static class PetPlay
 {
+    static readonly SaveKey<int>[] Counts = [.. PetListEntity.PetList.Select(Keys.PetCount)];
+
     extension(Driver game)
     {
         /// <summary>The names on the collection's cards, in order.</summary>
@@ -17,7 +19,7 @@ static class PetPlay
         /// <summary>Every saved copy, equipped or not.</summary>
         public List<Pet> Copies =>
         [
-            .. PetListEntity.PetList.SelectMany(pet => Enumerable.Repeat(pet, game.Host.Saves.Load(Keys.PetCount(pet)))),
+            .. PetListEntity.PetList.SelectMany(pet => Enumerable.Repeat(pet, game.Host.Saves.Load(Counts[pet.Index]))),
             .. PetSlot.Both.Select(slot => slot.Load(game.Host.Saves)).OfType<Pet>(),
         ];
 

@@ -89,7 +89,12 @@ public class RandomTapTests
         game.Step(random.Next(4) == 0 ? 30 : 0);
         if (game.Scene.Name != SceneNames.Main || game.One<SceneMove>().IsMoving)
             game.Reopen();
-        var buttons = game.Game.Finger.Buttons.ToArray();
+        var front = game.Game.Finger.WidgetAt(Screen.Whole.Centre);
+        while (front?.Parent is Widget holder && holder != game.Scene.Ui)
+            front = holder;
+
+        // Trying the buttons under an open panel too would only take longer.
+        var buttons = (front is Theme.Panel ? front : game.Scene.Ui).Tree().OfType<Button>().Where(button => button.IsVisible && button.Enabled).ToArray();
         random.Shuffle(buttons);
         var choices = buttons.GroupBy(button => button is OnPetObj ? button.Parent : button).SelectMany(group => group.Take(4)).ToArray();
         random.Shuffle(choices);

@@ -21,7 +21,7 @@ public sealed class Strollers : Component
             Scene.Add(new Node(tag: PetStageMove.WallTag).At(x, 0).With(Collider.Box(Wall, 0.2f, 10)));
         foreach (var (x, y, speed) in Paths)
             Self.Adopt(new Node().At(x, y).Off().Moving(Figures.Walk).With(
-                new Sprite("", Size) { Depth = Planes.Figures, Shadow = Figures.Shadow, Offset = new(0, Size * 0.45f) },
+                new Sprite(PetPool.Normal.Mascot.Art, Size) { Depth = Planes.Figures, Shadow = Figures.Shadow, Offset = new(0, Size * 0.45f) },
                 Collider.Circle(Stroller, Size / 3),
                 new PetStageMove { Speed = speed }));
     }

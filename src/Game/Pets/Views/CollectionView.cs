@@ -33,7 +33,7 @@ sealed class CollectionView(PetManager pets, FusionPet fusion, ShowPanel panels)
     Widget Slot(PetSlot slot, Action zoom)
     {
         var figure = Button($"ShowZoomPetPanel{slot.Place}", zoom, Tone.Card,
-            Picture(() => Held()?.Art ?? "", 112),
+            Picture(() => Held()?.Art ?? "icons/paw", 112),
             Column(-4, Enumerable.Range(1, Pet.TopLevel).Select(star => Picture("icons/star", 30).When(() => Held()?.Level >= star))).Left(-22).Top(-8),
             Headline("合成OK", Sizes.TinyText).Coloured(Palette.Gold).Bottom(-12).Moving(Moves.Blink).When(() => Held() is { } pet && fusion.CanFuse(pet)));
         return Card(Row(12,
