@@ -11,9 +11,9 @@ public static class SkillDriving
         /// <summary>The cards that a tap can reach now, from the top, each with the name of its button.</summary>
         public IReadOnlyList<(string Button, MoveSkill Card)> Offers() =>
         [
-            .. from button in driver.Reachable()
+            .. from button in driver.Game.Finger.Buttons
                let place = button.Find<LevelUpButton>()
-               where place is not null
+               where place is not null && driver.Game.Finger.SpotOn(button) is not null
                select (button.Name, place.Card),
         ];
 
