@@ -33,6 +33,15 @@ public sealed class BossEnemy : Foe
 
     float hpPer => MaxHp / Tenths;
 
+    /// <summary>Puts on an act, and cannot be hurt or touched until it is over.</summary>
+    public void Perform(Act act)
+    {
+        SetTangible(false);
+        (isGimmick, isOnItsWay, moveIsTrue, Sprite.Art) = (true, false, false, Looks.Casting);
+        Self.Get<Motion>().Play(Looks.Shake);
+        Scene.One<Gimmick>().Start(act, this);
+    }
+
     /// <summary>The end of an act: the boss can be hurt again, and chases again.</summary>
     public void HandBack()
     {
@@ -52,7 +61,7 @@ public sealed class BossEnemy : Foe
             return;
         Position = Position.Towards(Vector2.Zero, WalkFactor * speed * Clock.Delta);
         if (isOnItsWay && Position == Vector2.Zero)
-            BeginAct();
+            Perform(Dispatch.For(Scene.Host.BossNumber ?? BossNum, nextStop--).Choose(Dice));
     }
 
     protected override void CheckHealth()
@@ -83,14 +92,6 @@ public sealed class BossEnemy : Foe
         isGimmick = isOnItsWay = true;
         moveIsTrue = isenemy = isWeapon = Self.Mirrored = false;
         Player.BossGimmickOn |= Dispatch.SendsMinionsAway(nextStop);
-    }
-
-    void BeginAct()
-    {
-        var act = Dispatch.For(Scene.Host.BossNumber ?? BossNum, nextStop--).Choose(Dice);
-        (isOnItsWay, moveIsTrue, Sprite.Art) = (false, false, Looks.Casting);
-        Self.Get<Motion>().Play(Looks.Shake);
-        Scene.One<Gimmick>().Start(act, this);
     }
 
     /// <summary>The death.</summary>

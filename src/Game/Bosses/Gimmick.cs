@@ -32,8 +32,9 @@ public sealed class Gimmick : Component
 
     public bool Toss() => Draw(0, 1) == 1;
 
-    /// <summary>Shows a caption over the boss.</summary>
-    public void Say(string text) => Scene.One<DamageManager>().OnGimmick(text, boss.Position);
+    /// <summary>Shows a caption over the boss's head, or on its chest while it would hide a circle there.</summary>
+    public void Say(string text) =>
+        Scene.One<DamageManager>().OnGimmick(text, Props.Circles[0].IsLive ? boss.Position : boss.Position + Arena.Overhead);
 
     /// <summary>Shields the one safe area, then bites whoever stands outside it. The caller hides both again.</summary>
     public IEnumerable<Wait> BiteAround(GimmickClear safeArea, bool silently = false)

@@ -16,6 +16,7 @@ public static class GalleryCommand
         ("crowd", CrowdPictures.Shoot),
         ("climb", ClimbPictures.Shoot),
         ("weapon", WeaponPictures.Shoot),
+        ("boss", BossPictures.Shoot),
         ("battle", BattlePanelPictures.Shoot),
         ("skills", SkillPictures.Shoot),
     ];

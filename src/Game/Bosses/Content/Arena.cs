@@ -8,13 +8,15 @@ public static class Arena
     /// <summary>The floor inside the fence: zones are drawn no further.</summary>
     public static readonly Vector2 Floor = new(8.2f, 9.5f);
 
+    /// <summary>From the boss to where it holds up its signs.</summary>
+    public static readonly Vector2 Overhead = new(0, 2.2f);
+
     // The widest run in the ring, to the rim of the opposite circle, takes a plain rabbit 1.6 s.
     const float RingRadius = 2.1f;
     const float CircleSize = 1.36f;
     const int CircleCount = 8;
     const float SideX = 2.4f;
     const float SideSize = 2.3f;
-    const float SignY = 2.3f;
 
     static readonly Vector2 BarSize = new(14, 0.5f);
     static readonly float[] BarAngles = [90, 0, 45];
@@ -68,7 +70,7 @@ public static class Arena
     }
 
     /// <summary>Something the boss holds up over its head.</summary>
-    static Node Sign(string art, float size, bool flipped = false) => new Node().At(0, SignY).With(
+    static Node Sign(string art, float size, bool flipped = false) => new Node().At(Overhead.X, Overhead.Y).With(
         new Sprite(art, size) { Depth = Planes.Effects, Flipped = flipped },
         new Motion { Entrance = Figures.Appear, Idle = Figures.Hover }).Off();
 

@@ -3,18 +3,19 @@ namespace Skyneck.Bosses;
 /// <summary>What a boss stage adds to the battle's screen.</summary>
 static class BossViews
 {
-    const float UnderTheClock = 132;
-    const float UnderTheArena = 1084;
+    const float UnderTheClock = 122;
+    const float BetweenTheCounters = 440;
+    const float UnderTheArena = 1060;
     const float BarHeight = 34;
     const int Acts = 9;
 
     /// <summary>The boss's face, name and health, with a notch wherever an act comes.</summary>
     public static Widget BossHpSlider(BossProfile boss, Func<float> health) => Row(Sizes.TightGap,
-            Picture(boss.Portrait, 84),
+            Picture(boss.Portrait, 76),
             Column(0,
                 Headline(boss.Name, Sizes.SmallText).Flush(),
                 Pile(Bar(health, Palette.Red, BarHeight), new Painting(Notches))).Growing().CentredY())
-        .Wide(Sizes.PanelWidth - 100).Top(UnderTheClock).Named("BossHPSlider");
+        .Wide(BetweenTheCounters).Top(UnderTheClock).Named("BossHPSlider");
 
     /// <summary>Says what the running act asks of the player.</summary>
     public static Widget Hint(Gimmick gimmick) => Card(Tone.Card, Row(

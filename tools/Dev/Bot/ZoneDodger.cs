@@ -1,0 +1,72 @@
+using Skyneck.Bosses;
+
+namespace Skyneck.Dev;
+
+/// <summary>
+/// Finds a way through the zones on screen. Working back from the last hit, a beat at a time, it marks the
+/// spots from which there is still a way out, and only ever steps onto one of those.
+/// </summary>
+public sealed class ZoneDodger
+{
+    /// <summary>A person needs this long to take in a new warning.</summary>
+    const float ReactionSeconds = 0.3f;
+
+    const int BeatFrames = 4;
+
+    readonly Dictionary<Node, Threat> threats = [];
+    long frame;
+    int framesLeft;
+    Vector2 target;
+
+    /// <summary>The stick for this frame, or null while no zone threatens. To be called every frame.</summary>
+    /// <param name="stride">How far the rabbit gets in a frame.</param>
+    /// <param name="discomfort">Chooses among the steps that are safe.</param>
+    public Vector2? Steer(Vector2 here, float stride, List<ZoneLook> zones, Func<Vector2, float> discomfort)
+    {
+        frame++;
+        Notice(zones);
+        if (threats.Count == 0)
+        {
+            framesLeft = 0;
+            return null;
+        }
+        if (framesLeft == 0)
+            (target, framesLeft) = (NextStep(here, discomfort), BeatFrames);
+        return ((target - here) / (stride * framesLeft--)).AtMost(1);
+    }
+
+    void Notice(List<ZoneLook> zones)
+    {
+        foreach (var zone in zones)
+        {
+            if (zone is not ZoneWarning { Age: >= ReactionSeconds } warning || float.IsInfinity(warning.Seconds) || threats.ContainsKey(zone.Self))
+                continue;
+            var hit = frame + Frames(warning.Seconds - warning.Age);
+            threats[zone.Self] = new(Spots.Touching(zone), hit, hit + Frames(DamageZone.HitSeconds));
+        }
+        foreach (var (node, threat) in threats)
+            if (threat.Until < frame)
+                threats.Remove(node);
+    }
+
+    Vector2 NextStep(Vector2 here, Func<Vector2, float> discomfort)
+    {
+        var safe = Spots.Everywhere();
+        for (var beat = (threats.Values.Max(threat => threat.Until) - frame) / BeatFrames + 1; beat > 0; beat--)
+        {
+            safe = safe.Widened();
+            var at = frame + beat * BeatFrames;
+            foreach (var threat in threats.Values)
+                if (threat.From < at + BeatFrames - 1 && threat.Until > at - BeatFrames + 1)
+                    safe.Remove(threat.Spots);
+        }
+
+        var steps = safe.StepsFrom(here).ToList();
+        return steps.Count > 0 ? steps.MinBy(discomfort) : safe.All().DefaultIfEmpty(here).MinBy(spot => Vector2.DistanceSquared(spot, here));
+    }
+
+    static int Frames(float seconds) => (int)MathF.Round(seconds * Clock.FramesPerSecond);
+
+    /// <summary>Where a zone hurts, and between which frames.</summary>
+    sealed record Threat(Spots Spots, long From, long Until);
+}

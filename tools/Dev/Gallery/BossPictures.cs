@@ -1,0 +1,66 @@
+using Skyneck.Battle;
+using Skyneck.Bosses;
+
+namespace Skyneck.Dev;
+
+/// <summary>Each boss, each puzzle at its question and at its answer, and each shape of zone.</summary>
+static class BossPictures
+{
+    static readonly Vector2 Start = new(-1.2f, -1.9f);
+
+    /// <summary>The seconds into the act at which its question and its answer are on show.</summary>
+    static readonly (Act Act, int BossStage, float Question, float Answer)[] Moments =
+    [
+        (Puzzles.gimmick1, 1, 1, 6.4f),
+        (Puzzles.gimmick1R, 1, 3, 6.65f),
+        (Puzzles.gimmick2waruVer, 2, 1.4f, 3.8f),
+        (Puzzles.gimmick2kakeruVer, 2, 1.7f, 4.6f),
+        (Puzzles.gimmick2tasuVer, 2, 0.5f, 4.6f),
+        (Puzzles.gimmick2hikuVer, 2, 1.7f, 4.85f),
+        (Puzzles.gimmick3, 1, 0.6f, 3.1f),
+        (Puzzles.gimmick3R, 1, 1.6f, 3.1f),
+        (Puzzles.gimmick4, 3, 0.5f, 5.9f),
+        (Puzzles.gimmick4R, 3, 0.5f, 7.4f),
+        (Puzzles.gimmick5, 2, 2.5f, 5.4f),
+        (Puzzles.gimmick5R, 2, 1, 5.4f),
+        (Puzzles.gimmick6, 1, 1, 4.4f),
+        (Puzzles.gimmick7, 3, 1.4f, 6.4f),
+        (Grids.gimmick8_1, 3, 1.9f, 3.4f),
+        (Grids.gimmick8_2, 3, 1.4f, 4.2f),
+        (Grids.gimmick8_3, 3, 1.9f, 6.2f),
+    ];
+
+    static readonly ZoneKind[] Shapes =
+    [
+        ZoneKind.tateSide, ZoneKind.yokoSide, ZoneKind.Slash, ZoneKind.GyakuSlash,
+        ZoneKind.Circle, ZoneKind.BigCircle, ZoneKind.Square, ZoneKind.BigSquare,
+    ];
+
+    public static void Shoot(Studio studio)
+    {
+        foreach (var boss in BossRoster.All)
+        {
+            using var game = BossRehearsal.Open(boss.Number);
+            studio.Shoot(game.Wait(0.6), $"{boss.Number}");
+            studio.Shoot(game.Press(Hotkey.Escape), $"{boss.Number}-pause");
+        }
+
+        foreach (var (act, bossStage, question, answer) in Moments)
+        {
+            using var game = BossRehearsal.Open(bossStage);
+            game.Boss.moveIsTrue = false;
+            game.Wait(1);
+            game.Begin(act, Start).LetTheBotPlay().AfterFrame += () => game.Player.currentHp = game.Player.MaxHp;
+            studio.Snap(game.Wait(question).Game, $"{act.Name}-question");
+            studio.Snap(game.Wait(answer - question).Game, $"{act.Name}-answer");
+        }
+
+        foreach (var shape in Shapes)
+        {
+            using var game = BossRehearsal.Open();
+            game.Begin(new AttackScript($"{shape}", [new(3, [(shape, new(1.5f, -2))])]), new(-2, 0.5f));
+            studio.Snap(game.Wait(0.8).Game, $"zone-{shape}-warning");
+            studio.Snap(game.Wait(0.9).Game, $"zone-{shape}-hit");
+        }
+    }
+}
