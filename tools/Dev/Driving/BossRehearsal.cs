@@ -50,7 +50,7 @@ public sealed class BossRehearsal : Driver
     /// <summary>Touches the boss for one frame with a weapon.</summary>
     public BossRehearsal Hit(float damage, string tag = HitTags.Arrow)
     {
-        var weapon = new Node(tag: tag) { LocalPosition = Boss.Position }.With(Collider.Circle(Layers.Weapon, 0.1f), new Atk(damage));
+        var weapon = new Node(tag: tag) { LocalPosition = Boss.Position }.With(Collider.Circle(Layers.Weapon, 1), new Atk(damage));
         Scene.Add(weapon);
         Step();
         weapon.Destroy();
