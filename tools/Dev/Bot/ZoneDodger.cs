@@ -6,7 +6,7 @@ namespace Skyneck.Dev;
 /// Finds a way through the zones on screen. Working back from the last hit, a beat at a time, it marks the
 /// spots from which there is still a way out, and only ever steps onto one of those.
 /// </summary>
-public sealed class ZoneDodger
+public sealed class ZoneDodger(Clock clock)
 {
     /// <summary>A person needs this long to take in a new warning.</summary>
     const float ReactionSeconds = 0.3f;
@@ -14,16 +14,16 @@ public sealed class ZoneDodger
     const int BeatFrames = 4;
 
     readonly Dictionary<Node, Threat> threats = [];
-    long frame;
     int framesLeft;
     Vector2 target;
+
+    long Now => clock.Ticks;
 
     /// <summary>The stick for this frame, or null while no zone threatens. To be called every frame.</summary>
     /// <param name="stride">How far the rabbit gets in a frame.</param>
     /// <param name="discomfort">Chooses among the steps that are safe.</param>
     public Vector2? Steer(Vector2 here, float stride, List<ZoneLook> zones, Func<Vector2, float> discomfort)
     {
-        frame++;
         Notice(zones);
         if (threats.Count == 0)
         {
@@ -41,21 +41,21 @@ public sealed class ZoneDodger
         {
             if (zone is not ZoneWarning { Age: >= ReactionSeconds } warning || float.IsInfinity(warning.Seconds) || threats.ContainsKey(zone.Self))
                 continue;
-            var hit = frame + Frames(warning.Seconds - warning.Age);
+            var hit = Now + Frames(warning.Seconds - warning.Age);
             threats[zone.Self] = new(Spots.Touching(zone), hit, hit + Frames(DamageZone.HitSeconds));
         }
         foreach (var (node, threat) in threats)
-            if (threat.Until < frame)
+            if (threat.Until + BeatFrames < Now)
                 threats.Remove(node);
     }
 
     Vector2 NextStep(Vector2 here, Func<Vector2, float> discomfort)
     {
         var safe = Spots.Everywhere();
-        for (var beat = (threats.Values.Max(threat => threat.Until) - frame) / BeatFrames + 1; beat > 0; beat--)
+        for (var beat = (threats.Values.Max(threat => threat.Until) - Now) / BeatFrames + 1; beat > 0; beat--)
         {
             safe = safe.Widened();
-            var at = frame + beat * BeatFrames;
+            var at = Now + beat * BeatFrames;
             foreach (var threat in threats.Values)
                 if (threat.From < at + BeatFrames - 1 && threat.Until > at - BeatFrames + 1)
                     safe.Remove(threat.Spots);

@@ -11,9 +11,7 @@ public sealed class BossRehearsal : Driver
     BossRehearsal(GameHost host, List<string> trace) : base(host with { Trace = trace.Add }, SceneNames.Battle)
     {
         Trace = trace;
-        Step();
-        foreach (var panel in Scene.All<StopTime>().ToList())
-            panel.Self.SwitchOff();
+        this.Unarmed().Step();
         One<Spawner>().Self.SwitchOff();
         foreach (var minion in Scene.All<Enemy>().ToList())
             minion.Self.SwitchOff();

@@ -43,7 +43,14 @@ static class BossPictures
             using var game = BossRehearsal.Open(boss.Number);
             studio.Shoot(game.Wait(0.6), $"{boss.Number}");
             studio.Shoot(game.Press(Hotkey.Escape), $"{boss.Number}-pause");
+            game.Press(Hotkey.Escape).AfterFrame = () => game.Player.currentHp = game.Boss.MaxHp;
+            while (!game.Boss.isClear)
+                game.Hit(game.Boss.MaxHp).SitOut();
+            studio.Shoot(game, $"{boss.Number}-beaten");
         }
+
+        using (var game = BossRehearsal.Open(2).Begin(AttackScripts.Named("Boss2Per20"), Start).LetTheBotPlay())
+            studio.Snap(game.Wait(1.75).Game, "script");
 
         foreach (var (act, bossStage, question, answer) in Moments)
         {

@@ -1,3 +1,4 @@
+using Skyneck.Bosses;
 using Skyneck.Director;
 using Skyneck.Skills;
 using Skyneck.Weapons;
@@ -21,7 +22,9 @@ sealed class ResultView(Scene scene, StageChoice stage)
     {
         var prize = SkillTable.SecretWeapons[stage.BossStage - 1];
         return Result("ボスげきは!", Tone.Gold,
-            Cheer(Tile(Palette.PaleSky, 170, Picture(SkillTable.Icon(prize), 136)).Moving(Moves.Float)),
+            Row(
+                Picture(BossRoster.Of(stage.BossStage).Looks.Defeated, 220),
+                Cheer(Tile(Palette.PaleSky, 170, Picture(SkillTable.Icon(prize), 136)).Moving(Moves.Float))).CentredX(),
             Text($"ひみつの武器「{WeaponCards.Name(prize)}」をゲット!"),
             Caption("ふつうのステージでえらべるようになったよ"),
             Tally(Line("items/gold-carrot", "金のニンジン", () => CarrotCount.BossGold)),

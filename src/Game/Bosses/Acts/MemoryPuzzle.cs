@@ -7,7 +7,7 @@ public sealed record MemoryPuzzle(string Name, bool Reversed) : Act(Name)
 
     public override string Hint => Reversed ? "さかさま！ 4つの数字を おぼえて、\nうしろから じゅんに入ろう" : "4つの数字を おぼえて、\nそのじゅんばんに入ろう！";
 
-    public override string Icon => Reversed ? PropArt.Reverse : PropArt.Number(Count);
+    public override string Icon => Reversed ? PropArt.Reverse : PropArt.Memory;
 
     public override IEnumerable<Wait> Play(Gimmick stage)
     {

@@ -10,12 +10,12 @@ public sealed record BossProfile(int Number, string Name, float Health, float Sp
 
     static readonly Move Shake = new(100f / Clock.FramesPerSecond, t => Pose.Rest with { Offset = new(0.045f * Ease.Wave(t * 25), 0) });
 
-    public string Art => $"bosses/boss{Number}";
+    public BossLooks Looks { get; } = new($"bosses/boss{Number}", Shake);
 
     public string Portrait => $"bosses/portrait{Number}";
 
     public Template Template => new($"Boss{Number}", () => new Node(tag: Tags.Enemy).With(
-        Figures.Standing(Art, Size),
+        Figures.Standing(Looks.Chasing, Size),
         new Motion { Idle = Figures.Breathe },
         new Body { Mass = Mass },
         Collider.Circle(Layers.Enemy, Radius, solid: true),
@@ -25,7 +25,7 @@ public sealed record BossProfile(int Number, string Name, float Health, float Sp
             MaxHp = Health,
             BasicSpeed = Speed,
             atk = Attack,
-            Looks = new(Art, Shake),
+            Looks = Looks,
             Drops = [PickUps.Carrot, PickUps.Orb(OrbExp)],
         }));
 }

@@ -20,6 +20,7 @@ public static class PropArt
     public const string Danger = "gimmicks/danger";
     public const string Colours = "gimmicks/colours";
     public const string Sums = "gimmicks/sums";
+    public const string Memory = "gimmicks/memory";
     public const string Bar = "gimmicks/bar";
 
     public static readonly Colour Red = new(255, 0, 0);

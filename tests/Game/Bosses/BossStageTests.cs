@@ -1,0 +1,71 @@
+using Skyneck.Battle;
+using Skyneck.Bosses;
+using Skyneck.Dev;
+using Skyneck.Director;
+using Skyneck.Scenes;
+using Skyneck.Shell;
+using Skyneck.Skills;
+
+namespace Skyneck.Tests;
+
+public sealed class BossStageTests
+{
+    [Theory]
+    [InlineData(1, Skill.Thunder)]
+    [InlineData(2, Skill.Dirk)]
+    [InlineData(3, Skill.Beam)]
+    public void A_boss_is_beaten_at_base_speed_without_a_zone_or_a_bite_and_its_weapon_is_offered_afterwards(int bossStage, Skill prize)
+    {
+        using var game = TestGame.AtStartingOffer(StageChoice.Boss(bossStage), 1, ("BasicA", 60f), ("BasicH", 1000f));
+        var (play, player, hardest) = (new BossPlay(game.Scene), game.One<Player>(), 0f);
+
+        while (!game.IsPaused || !game.CanTap("DestroyMove"))
+        {
+            var (health, stick) = (player.currentHp, game.IsPaused ? Vector2.Zero : play.Steer());
+            if (game.IsPaused && game.Buttons is [var first, ..])
+                game.Tap(first);
+            else
+                game.Stick(stick.X, stick.Y).Step();
+            hardest = Math.Max(hardest, health - player.currentHp);
+        }
+
+        Assert.True(game.One<Spawner>().isClear);
+        Assert.True(hardest < player.MaxHp * Gimmick.Penalty / 2, $"a blow of {hardest}");
+        game.Tap("DestroyMove").WaitFor(SceneNames.Main);
+        Assert.Equal(20, game.Saved<int>("GoldCarrot"));
+
+        new StageChoice(1).SaveTo(game.Host.Saves);
+        Assert.Contains(Enumerable.Range(0, 30), attempt =>
+        {
+            game.Game.Open(SceneNames.Battle);
+            return game.Step().Offers().Any(offer => offer.Card.skill == prize);
+        });
+    }
+
+    [Fact]
+    public void A_loss_in_the_middle_of_a_puzzle_still_ends_in_the_hand_back_after_the_revive()
+    {
+        using var game = BossRehearsal.Open(3).Begin(Puzzles.gimmick4, new(3.5f, 4));
+        (game.Player.currentHp, game.Player.BossGimmickOn) = (40, true);
+
+        game.WaitUntil(() => game.IsPaused).Wait(20);
+        Assert.True(game.Boss.isGimmick);
+        game.Tap("Reborn").Wait(1);
+        game.Player.currentHp = 100;
+        game.SitOut();
+
+        Assert.False(game.Player.BossGimmickOn);
+        Assert.Equal(game.Boss.MaxHp - 10, game.Hit(10).Boss.currentHp);
+    }
+
+    [Fact]
+    public void The_time_up_leads_home_without_the_weapon()
+    {
+        using var game = TestGame.InBattle(StageChoice.Boss(1));
+        game.Step().One<Spawner>().totalTime = 2;
+
+        game.WaitUntil(() => game.IsPaused, 3).Tap("DestroyMove").WaitFor(SceneNames.Main);
+
+        Assert.Equal((false, 0, false), (game.Saved<bool>("hasThunder"), game.Saved<int>("GoldCarrot"), game.IsPaused));
+    }
+}
