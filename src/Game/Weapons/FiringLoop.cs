@@ -2,7 +2,7 @@ using Skyneck.Skills;
 
 namespace Skyneck.Weapons;
 
-/// <summary>Fires one level of one weapon: at once when its level object is switched on, then volley after volley until it goes off.</summary>
+/// <summary>Fires one level of one weapon: at once when its object is switched on, then again and again until it goes off.</summary>
 public sealed class FiringLoop : Component
 {
     /// <summary>The cool-down skill's factor when this level began.</summary>

@@ -20,5 +20,6 @@ public static class WeaponsSetup
     }
 
     static Node LevelObject(Weapon weapon, WeaponLevel level) =>
-        new Node(level.IsSuper ? $"Super{weapon.Skill}" : $"{weapon.Skill}{level.Number}").With(new FiringLoop { Weapon = weapon, Level = level });
+        new Node(level.IsSuper ? $"Super{weapon.Skill}" : $"{weapon.Skill}{level.Number}")
+            .With(new FiringLoop { Weapon = weapon, Level = level });
 }

@@ -42,7 +42,8 @@ public class FiringLoopTests
     [InlineData(Skill.FPM, HitTags.FPM, 6, 0.75f, false)]
     [InlineData(Skill.Beam, HitTags.Beam, 4, 0.75f, false)]
     [InlineData(Skill.Halo, HitTags.Halo, 2, 1, false)]
-    public void A_cool_down_gained_later_reaches_only_the_weapons_that_read_it_again(Skill weapon, string tag, float interval, float pet, bool rereads)
+    public void A_cool_down_gained_later_reaches_only_the_weapons_that_read_it_again(
+        Skill weapon, string tag, float interval, float pet, bool rereads)
     {
         using var range = new FiringRange().WithSkill(weapon, 1);
         range.Player.WCT = 0.75f;
@@ -129,5 +130,6 @@ public class FiringLoopTests
     [InlineData(Skill.Sword, 3, "威力+50%・大きさ+15%")]
     [InlineData(Skill.Bloom, 2, "威力+25%・1.6秒つづく・間隔3→3.5秒")]
     [InlineData(Skill.Thunder, 5, "大きなかみなりが8連発・威力+20%")]
-    public void A_card_says_what_its_level_changes(Skill weapon, int level, string line) => Assert.Equal(line, WeaponCards.Detail(weapon, level));
+    public void A_card_says_what_its_level_changes(Skill weapon, int level, string line) =>
+        Assert.Equal(line, WeaponCards.Detail(weapon, level));
 }

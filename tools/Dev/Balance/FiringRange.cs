@@ -40,11 +40,12 @@ public sealed class FiringRange : Driver
             Collider.Circle(Layers.Enemy, DummyRadius, solid: true),
             new Enemy { BasicSpeed = speed, MaxHp = DummyHealth, atk = 0, itemPrefab2 = PickUps.Orb(1) })).Get<Enemy>();
 
-    /// <summary>The standard crowd: it streams in from all sides at a player who strolls in a circle, and whoever arrives starts again.</summary>
+    /// <summary>The standard crowd: it streams in at a player who strolls in a circle, and whoever arrives starts again.</summary>
     public FiringRange WithCrowd()
     {
         var crowd = Enumerable.Range(0, CrowdSize)
-            .Select(place => Dummy(Around(float.Lerp(CrowdRing / 2, CrowdRing, (float)place / CrowdSize)), CrowdSpeed, place % 3 == 0 ? "enemies/tiger" : "enemies/bat"))
+            .Select(place => Around(float.Lerp(CrowdRing / 2, CrowdRing, (float)place / CrowdSize)))
+            .Select((spot, place) => Dummy(spot, CrowdSpeed, place % 3 == 0 ? "enemies/tiger" : "enemies/bat"))
             .ToArray();
         AfterFrame = () =>
         {

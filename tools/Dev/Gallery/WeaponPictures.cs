@@ -14,8 +14,9 @@ static class WeaponPictures
             foreach (var (name, level) in Forms)
             {
                 using var range = new FiringRange().WithCrowd();
-                range.Wait(1);
-                range.WithSkill(weapon, level).Wait(BestMoment(weapon));
+                range.Wait(1).WithSkill(weapon, level).Wait(BestMoment(weapon));
+                // The cheer at a battle's start would cover the weapon.
+                range.Player.LUP.SwitchOff();
                 studio.Snap(range.Game, $"{weapon.ToString().ToLowerInvariant()}-{name}");
             }
         ShootShares(studio);
@@ -31,10 +32,10 @@ static class WeaponPictures
     /// <summary>The seconds after its first shot at which a weapon shows the most.</summary>
     static double BestMoment(Skill weapon) => weapon switch
     {
-        Skill.Sword => 0.14,
+        Skill.Sword or Skill.Wind => 0.14,
         Skill.Thunder => 0.16,
-        Skill.Bullet or Skill.Wind => 0.27,
-        Skill.Bloom or Skill.Ukulele or Skill.Bomb => 0.55,
+        Skill.Bullet or Skill.Bomb => 0.27,
+        Skill.Bloom or Skill.Ukulele => 0.55,
         Skill.Moon or Skill.Dirk or Skill.Arrow => 3.1,
         _ => 1.3,
     };

@@ -35,17 +35,17 @@ sealed class ArrowWeapon() : Weapon(Skill.Arrow, new("アロー", "りゅうせ�
         shot.PlayIfLast(Sfx.ArrowSE);
     }
 
-    static Node Bursting(WeaponLevel level) =>
-        Lobbed(level, "weapons/arrow@bursting").With(new SingleHit(Splash(HitTags.Arrow, level.Attack, "weapons/starburst", BurstSize, Burst)));
+    static Node Bursting(WeaponLevel level) => Lobbed(level, "weapons/arrow@bursting")
+        .With(new SingleHit(Splash(HitTags.Arrow, level.Attack, "weapons/starburst", BurstSize, Burst)));
 
     // Heavy and floaty, so that the arc stays on screen and is slow enough for the arrow's tip to follow it.
-    static Node Lobbed(WeaponLevel level, string art) =>
-        Shaft(level, art, Slab(level.Size * 0.32f, level.Size * 0.92f)).With(new Body { Mass = 1.25f, GravityScale = 0.38f, Drag = 0.4f }, new Arrow());
+    static Node Lobbed(WeaponLevel level, string art) => Shaft(level, art, Slab(level.Size * 0.32f, level.Size * 0.92f))
+        .With(new Body { Mass = 1.25f, GravityScale = 0.38f, Drag = 0.4f }, new Arrow());
 
     static Node Falling(WeaponLevel level) =>
         Shaft(level, "weapons/star-arrow", Slab(level.Size * 0.3f, level.Size * 0.65f, new(0, level.Size * 0.15f)))
             .With(new Body { GravityScale = 0.75f });
 
-    static Node Shaft(WeaponLevel level, string art, Collider collider) =>
-        Hitting(HitTags.Arrow, level.Attack, collider).With(Look(art, level.Size), Living(level.Seconds), new Enlarged(), new Destroy(level.Seconds));
+    static Node Shaft(WeaponLevel level, string art, Collider collider) => Hitting(HitTags.Arrow, level.Attack, collider)
+        .With(Look(art, level.Size), Living(level.Seconds), new Enlarged(), new Destroy(level.Seconds));
 }

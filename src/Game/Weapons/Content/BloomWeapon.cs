@@ -13,7 +13,8 @@ sealed class BloomWeapon() : Weapon(Skill.Bloom, new("ほうき", "まほうの�
 {
     const float StrokeSeconds = 0.4f;
 
-    static readonly Move Billow = new(StrokeSeconds, t => Pose.Rest with { Scale = new(0.5f + 0.7f * t), Opacity = Ease.Arch(t), Angle = 90 * t });
+    static readonly Move Billow =
+        new(StrokeSeconds, t => Pose.Rest with { Scale = new(0.5f + 0.7f * t), Opacity = Ease.Arch(t), Angle = 90 * t });
 
     public override void Fire(Shot shot)
     {

@@ -3,7 +3,7 @@ using static Skyneck.Weapons.Projectiles;
 
 namespace Skyneck.Weapons;
 
-/// <summary>Bombs for the nearest enemy. The Super form is one bundle of dynamite that scatters stars. A level's size is its blast's.</summary>
+/// <summary>Bombs for the nearest enemy; the Super form is dynamite that scatters stars. A level's size is its blast's.</summary>
 sealed class BombWeapon() : Weapon(Skill.Bomb, new("ボム", "ダイナマイト", "投げる数が{0}つに"),
     new(1, Count: 1, Attack: 20, Interval: 4, Size: 2.2f, Seconds: 3, "近くの敵に爆弾を投げる"),
     new(2, Count: 2, Attack: 20, Interval: 4, Size: 2.2f, Seconds: 3),

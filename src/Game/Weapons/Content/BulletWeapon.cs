@@ -20,6 +20,7 @@ sealed class BulletWeapon() : Weapon(Skill.Bullet, new("バレット", "スタ�
     }
 
     static Node Slug(WeaponLevel level) =>
-        Hitting(HitTags.Bullet, level.Attack, Slab(level.Size * 0.65f, level.Size * 0.38f, new(level.Size * 0.14f, 0)), knockBack: 2.5f).With(
-            Look(level.Art("weapons/bullet"), level.Size), Living(level.Seconds), new Enlarged(), new Bullet(Speed), new Destroy(level.Seconds));
+        Hitting(HitTags.Bullet, level.Attack, Slab(level.Size * 0.65f, level.Size * 0.38f, new(level.Size * 0.14f, 0)), knockBack: 2.5f)
+            .With(Look(level.Art("weapons/bullet"), level.Size), Living(level.Seconds))
+            .With(new Enlarged(), new Bullet(Speed), new Destroy(level.Seconds));
 }

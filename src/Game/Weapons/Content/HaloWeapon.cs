@@ -27,9 +27,9 @@ sealed class HaloWeapon() : Weapon(Skill.Halo, new("ヘイロー", "てんしの
 
     public override void Begin(Scene scene) => scene.Sound.PlayBGM(BGMSoundData.BGM.HaloSE);
 
-    public override void Fire(Shot shot) => shot.Attach(Ring(shot.Level));
+    public override void Fire(Shot shot) => shot.Attach(Ring(shot.Level, shot.Level.IsSuper ? HitTags.Halo2 : HitTags.Halo));
 
-    static Node Ring(WeaponLevel level) => Hitting(level.IsSuper ? HitTags.Halo2 : HitTags.Halo, level.Attack, Disc(level.Size * RingShare)).With(
+    static Node Ring(WeaponLevel level, string tag) => Hitting(tag, level.Attack, Disc(level.Size * RingShare)).With(
         Look(level.ArtByLevel("weapons/halo"), level.Size, plane: Planes.Floor + 1),
         new Motion { Entrance = level.IsSuper ? SuperTurn : Turn },
         new Enlarged { BySteps = !level.IsSuper },

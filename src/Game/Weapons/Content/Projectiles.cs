@@ -32,7 +32,8 @@ static class Projectiles
 
     public static Collider Disc(float width, Vector2 offset = default) => Collider.Circle(Layers.Weapon, width / 2, offset: offset);
 
-    public static Collider Slab(float width, float height, Vector2 offset = default) => Collider.Box(Layers.Weapon, width, height, offset: offset);
+    public static Collider Slab(float width, float height, Vector2 offset = default) =>
+        Collider.Box(Layers.Weapon, width, height, offset: offset);
 
     /// <summary>A picture whose longer side is <paramref name="size"/> units.</summary>
     public static Sprite Look(string art, float size, Vector2 offset = default, int plane = Planes.Weapons) =>

@@ -24,7 +24,7 @@ sealed class SwordWeapon() : Weapon(Skill.Sword, new("ソード", "おうごん�
 
     static Node Slash(WeaponLevel level, int side)
     {
-        var slash = Hitting(HitTags.Sword, level.Attack, Disc(level.Size * 0.8f, new(level.Size * 0.08f, 0)), knockBack: 3.5f).With(
+        var slash = Hitting(HitTags.Sword, level.Attack, Disc(level.Size * 0.74f, new(level.Size * 0.11f, 0)), knockBack: 3.5f).With(
             Look(level.Art("weapons/slash"), level.Size, new(level.Size * 0.12f, 0)),
             new Motion { Entrance = Swing(level.Seconds, side) },
             new Enlarged(),

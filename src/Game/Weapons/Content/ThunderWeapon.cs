@@ -36,5 +36,8 @@ sealed class ThunderWeapon() : Weapon(Skill.Thunder, new("サンダー", "ギガ
     static Node Strike(WeaponLevel level) => Hitting(HitTags.Thunder, level.Attack, Disc(level.Size * 0.94f))
         .With(Look(level.Art("weapons/shock"), level.Size), new Enlarged { BySteps = true }, new Destroy(level.Seconds))
         .Entering(Burst with { Seconds = level.Seconds })
-        .Holding(new Node().With(Look(level.Art("weapons/bolt"), BoltLength, new(0, BoltLength * 0.47f), Planes.Effects)).Entering(Flicker));
+        .Holding(Bolt(level));
+
+    static Node Bolt(WeaponLevel level) =>
+        new Node().With(Look(level.Art("weapons/bolt"), BoltLength, new(0, BoltLength * 0.47f), Planes.Effects)).Entering(Flicker);
 }

@@ -34,6 +34,6 @@ sealed class WindWeapon() : Weapon(Skill.Wind, new("つむじかぜ", "キング
     static Node Grinding(WeaponLevel level) =>
         Whirlwind(level, HitTags.Wind2, level.ArtByLevel("weapons/whirlwind"), speed: 2.4f).With(new Lingering(level.Seconds));
 
-    static Node Whirlwind(WeaponLevel level, string tag, string art, float speed) =>
-        Hitting(tag, level.Attack, Disc(level.Size * 0.8f)).With(Look(art, level.Size), Living(level.Seconds, Whirl), new Enlarged(), new Wind(speed));
+    static Node Whirlwind(WeaponLevel level, string tag, string art, float speed) => Hitting(tag, level.Attack, Disc(level.Size * 0.8f))
+        .With(Look(art, level.Size), Living(level.Seconds, Whirl), new Enlarged(), new Wind(speed));
 }
