@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Skyneck.Desktop;
+using Skyneck.Shell;
 
 namespace Skyneck.Dev;
 
@@ -11,6 +12,26 @@ static class CommonOptions
     public static Option<bool> Window() => new("--window") { Description = "Show the game in a window." };
 
     public static Option<string> Only() => new("--only") { HelpName = "NAME", Description = "Only the groups whose name starts with this." };
+
+    public static Option<StageChoice?> Stage(string description) =>
+        new Option<StageChoice?>("--stage") { HelpName = "1..20|boss1..boss3", Description = description }
+            .Among(StageChoice.All.Select(stage => (NameOf(stage), stage)));
+
+    public static string NameOf(StageChoice stage) => stage.IsBoss ? $"boss{stage.BossStage}" : $"{stage.Number}";
+
+    /// <summary>Lets an option take only these words, each of which stands for a value.</summary>
+    public static Option<T?> Among<T>(this Option<T?> option, IEnumerable<(string Word, T Value)> choices, string? told = null) where T : struct
+    {
+        var values = choices.ToDictionary(choice => choice.Word, choice => choice.Value, StringComparer.OrdinalIgnoreCase);
+        option.CustomParser = given =>
+        {
+            if (values.TryGetValue(given.Tokens[0].Value, out var value))
+                return value;
+            given.AddError($"{option.Name} takes {told ?? option.HelpName}.");
+            return null;
+        };
+        return option;
+    }
 
     public static bool Wants(string? only, string group) => only is null || group.StartsWith(only, StringComparison.OrdinalIgnoreCase);
 

@@ -5,6 +5,7 @@ using Skyneck.Dev;
 var dev = new RootCommand("Tools for working on Skyneck.")
 {
     DriveCommand.Describe(),
+    BattleCommand.Describe(),
     BalanceCommand.Describe(),
     BenchCommand.Describe(),
     GalleryCommand.Describe(),

@@ -6,6 +6,9 @@ public readonly record struct StageChoice(int Number, int BossStage = 0)
     public const int Stages = 20;
     public const int BossStages = 3;
 
+    public static IEnumerable<StageChoice> All =>
+        Enumerable.Range(1, Stages).Select(number => new StageChoice(number)).Concat(Enumerable.Range(1, BossStages).Select(Boss));
+
     public bool IsBoss => Number == 0;
 
     public static StageChoice Boss(int bossStage) => new(0, bossStage);

@@ -12,7 +12,9 @@ public sealed record Stat(char Letter, string Name, string Hint, string Art, Sav
 
     public int Start => (int)BattleKey.Default;
 
-    public int Most => Start + Enumerable.Range(1, LastLevel - 1).Sum(StepAt);
+    public int Most => ValueAt(LastLevel);
+
+    public int ValueAt(int level) => Start + Enumerable.Range(1, level - 1).Sum(StepAt);
 
     /// <summary>What a purchase made at this level adds.</summary>
     public int StepAt(int level) => StatTable.Band(Steps, level);

@@ -1,0 +1,87 @@
+using Skyneck.Battle;
+using Skyneck.Skills;
+
+namespace Skyneck.Dev;
+
+/// <summary>Plays a battle with a person's means, and about as well as a decent one. It never revives.</summary>
+public sealed class Bot
+{
+    /// <summary>It looks at the field ten times a second.</summary>
+    const int FramesPerGlance = 6;
+
+    const float HealBelow = 0.7f;
+
+    /// <summary>The cannon's button locks up to a second after a shot; the bot takes no advantage of that.</summary>
+    const double SecondsBetweenShots = 2;
+
+    readonly Driver driver;
+    readonly Player player;
+    readonly Surroundings seen;
+    readonly FieldPlay fieldPlay;
+    readonly BossPlay? bossPlay;
+    readonly Shopper shopper;
+    int frames;
+    double nextShot;
+
+    public Bot(Driver driver)
+    {
+        (this.driver, player) = (driver, driver.One<Player>());
+        (seen, shopper) = (new(driver.Scene), new(driver));
+        fieldPlay = new(player, seen);
+        bossPlay = player.InBossStage ? new(driver.Scene) : null;
+    }
+
+    /// <summary>A skill that it takes whenever it is offered.</summary>
+    public Skill? Prefer { get; init; }
+
+    /// <summary>It never steers, though it still takes cards and fires the cannon.</summary>
+    public bool Idle { get; init; }
+
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        if (driver.IsPaused)
+        {
+            AnswerPanel();
+            return;
+        }
+
+        var glances = frames++ % FramesPerGlance == 0;
+        if (glances)
+            seen.Look();
+        if (!Idle && (bossPlay is not null || glances))
+            driver.Game.Input.Stick = bossPlay?.Steer() ?? fieldPlay.Steer(shopper.Errand());
+        if (glances && WantsCannon())
+            Fire();
+        else
+            driver.Step();
+    }
+
+    void AnswerPanel()
+    {
+        var weaponsOwned = driver.One<LevelObjects>().MyWeapon.Count;
+        if (driver.Offers() is [_, ..] offers)
+            driver.Tap(offers.MaxBy(offer => offer.Card.skill == Prefer ? int.MaxValue : CardTaste.Of(offer.Card, weaponsOwned)).Button);
+        else if (driver.CanTap(nameof(GetCarrot)))
+            driver.Tap(player.HealthShare < HealBelow ? nameof(HealButton) : nameof(GetCarrot));
+        else if (driver.CanTap(nameof(ShopSpawner)))
+            shopper.Buy();
+        else
+            driver.Step();
+    }
+
+    bool WantsCannon() =>
+        driver.One<SpecialAttack>().IsReadyToFire && driver.Game.Clock.GameSeconds >= nextShot && (bossPlay is null ? IsPressed : IsBossOpen);
+
+    /// <summary>Hemmed in, or facing a screenful.</summary>
+    bool IsPressed => seen.EnemiesWithin(1.2f) >= 6 || seen.Enemies.Count >= 80;
+
+    /// <summary>A boss that is casting takes no harm, and its helpers are smaller than this.</summary>
+    bool IsBossOpen => seen.Enemies.Exists(enemy => enemy.Radius > 0.5f);
+
+    void Fire()
+    {
+        nextShot = driver.Game.Clock.GameSeconds + SecondsBetweenShots;
+        driver.Tap("objButton");
+    }
+}
