@@ -1,23 +1,25 @@
 using System.CommandLine;
+using Skyneck.Shell;
 
 namespace Skyneck.Dev;
 
 /// <summary>`dev balance`: prints the balance tables, and fails if a target is missed.</summary>
 static class BalanceCommand
 {
-    /// <summary>Each prints its table and gives a line for every target that it misses.</summary>
-    static readonly (string Name, Func<IEnumerable<string>> Run)[] Groups =
-    [
-        ("weapons", WeaponBalance.Run),
-    ];
-
     public static Command Describe()
     {
-        var only = CommonOptions.Only();
-        var command = new Command("balance", "Measure the game's balance, and fail if a target is missed.") { only };
+        var only = CommonOptions.Only().AcceptOnlyFromAmong("weapons", "stages");
+        (only.HelpName, only.Description) = ("weapons|stages", "Only this table.");
+        var stage = CommonOptions.Stage("Only this stage's row.");
+        var command = new Command("balance", "Measure the game's balance, and fail if a target is missed.") { only, stage };
         command.SetAction(given =>
         {
-            var misses = Groups.Where(group => CommonOptions.Wants(given.GetValue(only), group.Name)).SelectMany(group => group.Run()).ToList();
+            var oneStage = given.GetValue(stage);
+            List<string> misses = [];
+            if (oneStage is null && CommonOptions.Wants(given.GetValue(only), "weapons"))
+                misses.AddRange(WeaponBalance.Run());
+            if (CommonOptions.Wants(given.GetValue(only), "stages"))
+                misses.AddRange(StageBalance.Run(oneStage is { } one ? [one] : StageChoice.All));
             misses.ForEach(miss => Console.WriteLine($"missed: {miss}"));
             return misses.Count == 0 ? 0 : 1;
         });

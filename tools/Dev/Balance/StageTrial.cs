@@ -1,0 +1,58 @@
+using Skyneck.Shell;
+
+namespace Skyneck.Dev;
+
+/// <summary>The bot's runs of one stage, one a seed in each of three ways, and the targets that they are held to.</summary>
+/// <param name="NewSave">Empty where nothing is asked of a new save.</param>
+public sealed record StageTrial(StageChoice Stage, IReadOnlyList<Outcome> AtPar, IReadOnlyList<Outcome> NewSave, IReadOnlyList<Outcome> Idle)
+{
+    /// <summary>From this stage on, stats have to be bought.</summary>
+    public const int FirstStageForStats = 5;
+
+    // In every ten runs.
+    const int LeastClears = 6;
+    const int MostFlukes = 2;
+
+    const float DangerBelow = 0.5f;
+    const int RunsToNextPar = 5;
+    const int FirstLevelUpWithin = 30;
+
+    public int Clears => ClearsOf(AtPar);
+
+    public int RunsInDanger => AtPar.Count(run => run.LowestHealth < DangerBelow);
+
+    /// <summary>The carrots of five average runs, the lost ones included.</summary>
+    public double Income => AtPar.Average(run => run.Carrots) * RunsToNextPar;
+
+    /// <summary>The carrots from this stage's par to the next one's; nothing follows a boss stage or the last.</summary>
+    public int? Need => Stage.IsBoss || Stage.Number == StageChoice.Stages
+        ? null
+        : Progress.ParOf(new(Stage.Number + 1)).Cost - Progress.ParOf(Stage).Cost;
+
+    public double LatestFirstLevelUp => AtPar.Max(run => run.FirstLevelUpAt ?? double.PositiveInfinity);
+
+    /// <summary>Of the cleared runs; a boss stage has no shop.</summary>
+    public double? LatestFirstEvolution => Stage.IsBoss
+        ? null
+        : AtPar.Where(run => run.IsCleared).Max(run => (double?)(run.FirstEvolutionAt ?? double.PositiveInfinity));
+
+    public static int ClearsOf(IEnumerable<Outcome> runs) => runs.Count(run => run.IsCleared);
+
+    public IEnumerable<string> Misses()
+    {
+        if (Clears * 10 < LeastClears * AtPar.Count)
+            yield return $"is cleared only {Clears} times in {AtPar.Count} at par";
+        if (RunsInDanger == 0)
+            yield return "never takes the rabbit below half health at par";
+        if (ClearsOf(NewSave) * 10 > MostFlukes * NewSave.Count)
+            yield return $"is cleared {ClearsOf(NewSave)} times in {NewSave.Count} with a new save";
+        if (ClearsOf(Idle) * 10 > MostFlukes * Idle.Count)
+            yield return $"is cleared {ClearsOf(Idle)} times in {Idle.Count} standing idle";
+        if (Income < Need)
+            yield return $"pays {Numbers.Whole((float)Income)} carrots in {RunsToNextPar} runs, and the next par costs {Need}";
+        if (LatestFirstLevelUp > FirstLevelUpWithin)
+            yield return $"has a run with no level-up in its first {FirstLevelUpWithin} s";
+        if (LatestFirstEvolution is double.PositiveInfinity)
+            yield return "has a cleared run in which no weapon evolved";
+    }
+}
