@@ -33,7 +33,7 @@ public sealed class AnimStart : Component
     IEnumerable<Wait> Opening()
     {
         OpenBtn.SwitchOff();
-        Scene.Sound.PlaySE(Sfx.OpenSE);
+        Scene.One<SE>().OnTapOpenSE();
         foreach (var animator in Animators)
             animator.Set(OpenMove, true);
         tenDrawWaits = Draws > 1;
@@ -47,7 +47,7 @@ public sealed class AnimStart : Component
         else
         {
             Collection.GetPetPanel.SwitchOn();
-            Scene.Sound.PlaySE(Sfx.FusionGetSE);
+            Scene.One<SE>().OnTapFusionGetSE();
         }
         tenDrawWaits = false;
         Self.SwitchOff();

@@ -52,7 +52,7 @@ public sealed partial class PetSave
         {
             Add(Newcomer = Dice.Pick(pool.Pets));
             hatched.Add(Newcomer);
-            Scene.Sound.PlaySE(Sfx.FusionGetSE);
+            Scene.One<SE>().OnTapFusionGetSE();
             GetPetPanel.SwitchOn();
             yield return Wait.Until(() => !GetPetPanel.IsOn);
         }

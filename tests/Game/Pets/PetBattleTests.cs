@@ -36,7 +36,7 @@ public class PetBattleTests
         var seen = new Dictionary<Node, float>();
 
         for (var frame = 0; frame <= 9 * Clock.FramesPerSecond; frame++, field.Game.Step())
-            foreach (var node in field.Game.Scene.Nodes.Where(node => node.Name == shot))
+            foreach (var node in field.Game.Scene.Nodes.Where(node => node.Name == $"Pet{shot}"))
                 seen.TryAdd(node, frame * Clock.StepSeconds);
 
         Assert.Equal(times, string.Join(' ', seen.Values.Select(Numbers.Short)));
@@ -114,7 +114,7 @@ public class PetBattleTests
         }
     }
 
-    /// <summary>The player's numbers after five seconds beside an enemy, and all that its pets released meanwhile.</summary>
+    /// <summary>The player's numbers after five seconds beside an enemy, the first heals, and what its pets released when.</summary>
     static string Observe(string slots)
     {
         using var field = new Field(InSlots(slots));

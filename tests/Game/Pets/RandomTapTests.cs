@@ -35,6 +35,7 @@ public class RandomTapTests
         {
             var (before, wallet) = (game.Copies, Wallet(game));
             var name = TapSomething(game, random);
+            var after = game.Copies;
             var change = (Carrots: Wallet(game).Carrots - wallet.Carrots, Gold: Wallet(game).Gold - wallet.Gold);
 
             if (Terms.TryGetValue(name, out var terms) && wallet.Gold + terms.Gold >= 0)
@@ -44,19 +45,19 @@ public class RandomTapTests
             }
             else if (name == "SoldPet")
             {
-                var sold = Assert.Single(Without(before, game.Copies));
+                var sold = Assert.Single(Without(before, after));
                 Assert.Equal(((sold.Species > 20 ? 300 : 100) << sold.Level, 0), change);
                 (eggs, sales) = (eggs - (1 << sold.Level), sales + 1);
             }
             else if (name.StartsWith("FusionBtn"))
             {
-                var result = Assert.Single(Without(game.Copies, before));
-                Assert.Equal([result, result], Without(before, game.Copies).Select(pet => pet.Next));
+                var result = Assert.Single(Without(after, before));
+                Assert.Equal([result, result], Without(before, after).Select(pet => pet.Next));
                 fusions++;
             }
             else
             {
-                Assert.Empty(Without(before, game.Copies));
+                Assert.Empty(Without(before, after));
                 Assert.True(change == (0, 0) || name is "ConfirmPurchase" || game.One<ShowPanel>().LevelUp.IsOn, $"{name} changed {change}");
             }
 
@@ -78,15 +79,13 @@ public class RandomTapTests
 
     static List<Pet> Without(List<Pet> pets, List<Pet> others)
     {
-        var rest = pets.ToList();
-        others.ForEach(pet => rest.Remove(pet));
-        return rest;
+        var unmatched = others.CountBy(pet => pet).ToDictionary();
+        return pets.FindAll(pet => !unmatched.ContainsKey(pet) || unmatched[pet]-- <= 0);
     }
 
     /// <summary>Taps a button that can be reached, and gives its name. All cards together are as likely as a few other buttons.</summary>
     static string TapSomething(TestGame game, Random random)
     {
-        game.Step(random.Next(4) == 0 ? 30 : 0);
         if (game.Scene.Name != SceneNames.Main || game.One<SceneMove>().IsMoving)
             game.Reopen();
         var front = game.Game.Finger.WidgetAt(Screen.Whole.Centre);
@@ -94,11 +93,14 @@ public class RandomTapTests
             front = holder;
 
         // Trying the buttons under an open panel too would only take longer.
-        var buttons = (front is Theme.Panel ? front : game.Scene.Ui).Tree().OfType<Button>().Where(button => button.IsVisible && button.Enabled).ToArray();
+        var buttons = (front is { Blocks: true } ? front : game.Scene.Ui).Tree().OfType<Button>().Where(button => button.IsVisible && button.Enabled).ToArray();
         random.Shuffle(buttons);
         var choices = buttons.GroupBy(button => button is OnPetObj ? button.Parent : button).SelectMany(group => group.Take(4)).ToArray();
         random.Shuffle(choices);
-        return choices.FirstOrDefault(game.TryTap)?.Name ?? "";
+        if (choices.FirstOrDefault(game.TryTap) is { } tapped)
+            return tapped.Name;
+        game.Wait(1);
+        return "";
     }
 
     static void GoHome(Driver game) => game.WaitUntil(() =>

@@ -11,12 +11,13 @@ static class BenchCommand
         ("physics", PhysicsBench.Run),
         ("battle", BattleBench.Crowds),
         ("pause", BattleBench.Pause),
+        ("pets", PetListBench.Run),
     ];
 
     static readonly (string Name, Func<IEnumerable<JsonObject>> Run)[] WindowGroups =
     [
         ("crowd", BattleBench.Window),
-        ("pets", PetListBench.Run),
+        ("pets", PetListBench.Window),
     ];
 
     public static Command Describe()

@@ -3,26 +3,42 @@ using Skyneck.Pets;
 
 namespace Skyneck.Dev;
 
-/// <summary>A collection of a thousand cards: rebuilding the list, and scrolling it in the window.</summary>
+/// <summary>A collection of a thousand cards: rebuilding its list, and scrolling from top to bottom.</summary>
 static class PetListBench
 {
     const int Cards = 1000;
+    const int Frames = 1000;
 
     public static IEnumerable<JsonObject> Run()
     {
-        var pets = PetListEntity.PetList;
-        var owned = PetSetup.Owning(Enumerable.Range(0, Cards).CountBy(card => pets[card % pets.Count].PetName).Select(row => (row.Key, row.Value)));
-        using var game = new Driver(Setup.Host(1, owned), SceneNames.Main);
-        var collection = game.Tap("ShowPetPanel").Wait(1).One<PetSave>();
-        yield return Timing.Measure(new() { ["case"] = "pets-rebuild", ["cards"] = Cards }, 200, collection.Rebuild);
+        using var game = AtCollection();
+        yield return Timing.Measure(new() { ["case"] = "pets-rebuild", ["cards"] = Cards }, 200, game.One<PetSave>().Rebuild);
+        yield return Scroll(game, "pets-scroll");
+    }
 
+    public static IEnumerable<JsonObject> Window()
+    {
+        using var game = AtCollection();
         using var viewer = CommonOptions.OpenWindow();
-        var list = Finger.ScrollerOf(collection.hadPetParent)!;
         viewer.Show(game.Game);
-        yield return Timing.Measure(new() { ["case"] = "pets-scroll", ["cards"] = Cards }, 1000, () =>
+        game.AfterFrame = () => viewer.Show(game.Game);
+        yield return Scroll(game, "pets-scroll-window");
+    }
+
+    static Driver AtCollection()
+    {
+        var pets = PetListEntity.PetList;
+        var copies = Enumerable.Range(0, Cards).CountBy(card => pets[card % pets.Count].PetName).Select(row => (row.Key, row.Value));
+        return new Driver(Setup.Host(1, PetSetup.Owning(copies)), SceneNames.Main).Tap("ShowPetPanel").Wait(1);
+    }
+
+    static JsonObject Scroll(Driver game, string name)
+    {
+        var list = Finger.ScrollerOf(game.One<PetSave>().hadPetParent)!;
+        return Timing.Measure(new() { ["case"] = name, ["cards"] = Cards }, Frames, () =>
         {
-            list.Offset += 44;
-            viewer.Show(game.Step().Game);
+            list.Share += 1f / Frames;
+            game.Step();
         });
     }
 }

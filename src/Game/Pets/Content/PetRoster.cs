@@ -26,13 +26,13 @@ public static class PetRoster
         new("もちアザラシ", "seal", Growing(n => new StatChange(Health: 20 * n, Speed: -5 * n))),
         new("ふくまちツムリ", "snail", Growing(n => new StatChange(Luck: 20 * n, AllFour: -2 * n))),
         new("ぐっすりヒツジ", "sheep", Each([200, 160, 120, 80], seconds => new Regen2(seconds))),
-        new("ちくちくハリー", "hedgehog", [new Shoot(Bullet2, 3, 2), new Shoot(Bullet2, 5, 4), new Shoot(Bullet2, 3, 6), new Shoot(Bullet2, 3, 8)]),
+        new("ちくちくハリー", "hedgehog", [Needles(2, rest: 3), Needles(4, rest: 5), Needles(6, rest: 3), Needles(8, rest: 3)]),
         new("しびれクラゲ", "jellyfish", Clouds([RPlayerGass1, RPlayerGass2, RPlayerGass3, RPlayerGass4], lead: 2.5f)),
 
         // From a gold egg.
         new("こがねリュウ", "dragon", Growing(n => new StatChange(AllFour: 5 * n))),
         new("ほむらドリ", "phoenix", [Fire(FireBullet, 3), Fire(FireBullet, 2), Fire(FireBullet2, 2), Fire(FireBullet2, 1.5f)]),
-        new("つららペンギン", "penguin", [new Shoot(IceBullet, 2.9f), new Shoot(IceBullet, 2.4f), new Shoot(IceBullet, 1.9f), new Shoot(IceBullet2, 1.9f)]),
+        new("つららペンギン", "penguin", [Ice(IceBullet, 2.9f), Ice(IceBullet, 2.4f), Ice(IceBullet, 1.9f), Ice(IceBullet2, 1.9f)]),
         new("ほしのこキリン", "star-giraffe", Each([10, 20, 30, 50], Knack.QuickerCannon)),
         new("すいこみクジラ", "whale", Each([0.5f, 1, 1.5f, 2], Knack.LongerReach)),
         new("ときのフクロウ", "owl", Each([0.95f, 0.9f, 0.85f, 0.75f], Knack.SlowerEnemies)),
@@ -47,6 +47,10 @@ public static class PetRoster
 
     /// <summary>An effect that is once, twice, three and four times as strong.</summary>
     static PetEffect[] Growing(Func<int, PetEffect> effect) => Each([1, 2, 3, 4], effect);
+
+    static Shoot Needles(int count, float rest) => new(Bullet2, rest, count);
+
+    static Shoot Ice(PetShot icicle, float rest) => new(icicle, rest);
 
     static Shoot Fire(PetShot ball, float rest) => new(ball, rest) { Lead = 0.2f };
 

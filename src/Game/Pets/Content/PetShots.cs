@@ -47,7 +47,7 @@ public static class PetShots
     static PetShot Missile(string name, string noun, string art, string tag, float power, float size, float speed, bool pierces = false, Move? spin = null)
     {
         const float Range = 8;
-        var template = new Template(name, () => Armed(tag, power, art, size, size * 0.35f, Planes.Weapons).With(
+        var template = new Template($"Pet{name}", () => Armed(tag, power, art, size, size * 0.35f, Planes.Weapons).With(
             new Motion { Idle = spin, Entrance = Figures.Appear },
             new Body(),
             new PlayerLookAt2D(),
@@ -58,14 +58,14 @@ public static class PetShots
 
     static PetShot Blast(string name, string noun, string art, float power, float size)
     {
-        var template = new Template(name, () => Armed(HitTags.Weapon, power, art, size, size / 2, Planes.Weapons)
+        var template = new Template($"Pet{name}", () => Armed(HitTags.Weapon, power, art, size, size / 2, Planes.Weapons)
             .With(new PlayerBom(), new Destroy(BlastSeconds)).Entering(Burst));
         return new(noun, template, HitTags.Weapon, power) { Width = size };
     }
 
     static PetShot Cloud(string name, string noun, string art, string tag, float size)
     {
-        var template = new Template(name, () => Armed(tag, 0, art, size, size * 0.45f, Planes.Floor).With(new Destroy(CloudSeconds)).Entering(Billow));
+        var template = new Template($"Pet{name}", () => Armed(tag, 0, art, size, size * 0.45f, Planes.Floor).With(new Destroy(CloudSeconds)).Entering(Billow));
         return new(noun, template, tag, 0) { Width = size };
     }
 

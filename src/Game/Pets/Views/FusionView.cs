@@ -12,14 +12,13 @@ static class FusionView
             PetCards.Still(() => fusion.HasPartner ? fusion.Result : null)),
         Text(() => Advice(fusion)).Change(label => label.Lines = 2),
         Scroll(fusion.FusionPetObj).When(() => !fusion.HasPartner),
-        Column(Sizes.TightGap,
+        Column(
             Card(Caption(() => fusion.Gathered.PetText)),
             Picture("icons/upgrade", 44).Change(arrow => arrow.LocalAngle = 180),
             PetCards.Description(() => fusion.Result),
-            Spacer(),
             Fuse("FusionBtn", PetSlot.First, fusion),
             Fuse("FusionBtn1", PetSlot.Second, fusion),
-            Fuse("FusionBtn2", null, fusion)).Growing().When(() => fusion.HasPartner))
+            Fuse("FusionBtn2", null, fusion)).Top().Growing().When(() => fusion.HasPartner))
         .UnderTotals().ClosedBy("OnTapFalse", fusion.OnTapFalse);
 
     public static Widget Result(Func<FusionPet> fusion) =>
