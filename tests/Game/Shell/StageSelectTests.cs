@@ -1,3 +1,4 @@
+using Skyneck.Director;
 using Skyneck.Shell;
 
 namespace Skyneck.Tests;
@@ -36,9 +37,12 @@ public class StageSelectTests
     }
 
     [Fact]
-    public void A_new_stage_is_announced_for_a_moment_on_one_visit()
+    public void A_clear_announces_the_next_stage_for_a_moment_on_one_visit()
     {
-        using var game = OpenUpTo(2);
+        using var game = TestGame.InBattle(1);
+
+        game.One<Spawner>().Clear();
+        game.Tap("DestroyMove").WaitFor(SceneNames.Main);
 
         Assert.Contains(News, game.Texts);
         Assert.Contains(StageList.Name(new(2)), game.Texts);

@@ -1,3 +1,5 @@
+using Skyneck.Shell;
+
 namespace Skyneck.Dev;
 
 /// <summary>The title, and the home screen with its panels.</summary>
@@ -30,9 +32,10 @@ static class HomePictures
 
         using var tall = AtHome([("GiraffeLevel", 20), ("Tutorial4", false)]);
         studio.Shoot(tall, "guide-reroll");
-        using var late = AtHome(Opened(11));
+        using var late = AtHome([("GiraffeLevel", 40), .. Opened(11), .. NearlyMaxedStats()]);
         studio.Shoot(late.Wait(4), "guide-second-set");
         studio.Shoot(late.Tap("ObjFalse").Tap("ShowStageSelect"), "stages-second-set");
+        studio.Shoot(late.Tap("HydeStageSelect").Tap("ShowLevelUp"), "stats-late");
     }
 
     static void ShootNewGame(Studio studio)
@@ -44,6 +47,12 @@ static class HomePictures
     }
 
     static Driver AtHome(IEnumerable<(string, object)> saved) => new(Setup.Host(1, saved), SceneNames.Main);
+
+    static IEnumerable<(string, object)> NearlyMaxedStats() => StatTable.Stats.SelectMany(stat => new (string, object)[]
+    {
+        (Keys.StatLevel(stat).Name, stat.LastLevel - 1),
+        (Keys.StatValue(stat).Name, stat.Most - stat.StepAt(stat.LastLevel - 1)),
+    });
 
     static IEnumerable<(string, object)> Opened(int lastStage) =>
         Enumerable.Range(2, lastStage - 1).Select(stage => (Keys.StageClear(stage).Name, (object)true));
