@@ -5,5 +5,15 @@ public sealed class Stage : Component
 {
     public required StageChoice Choice { get; init; }
 
+    protected override void OnFirstFrame() => LoadStage();
+
+    public void LoadStage()
+    {
+        var map = MapTable.Of(Choice);
+        Scene.Place(new MapView(map, night: StageList.IsUra(Choice), layout: Choice.Number) { Depth = Planes.Ground });
+        if (map.Burns)
+            Scene.Place(new FlameField { Around = Scene.One<Player>().Self, Flame = MapProps.Flame });
+    }
+
     public void ClearStage() => Saves.Save(Choice.IsBoss ? Keys.SecretWeapon(Choice.BossStage) : Keys.StageClear(Choice.Number + 1), true);
 }

@@ -23,6 +23,7 @@ static class BattleScene
         scene.Place(new ScoreManager());
         scene.Place(new Passives { Levels = scene.Place(new LevelObjects()) });
         scene.Place(new Stage { Choice = stage });
+        scene.Place(new SpawnerLoad { Choice = stage, Spawner1 = scene.Add(MapProps.FlowerRing().Off()) });
         BattleScreen.Add(scene, stage);
         WeaponsSetup.Add(scene);
         SkillsSetup.Add(scene, stage);

@@ -23,7 +23,7 @@ static class CrowdPictures
         studio.Shoot(warned.Wait(1), "warning");
     }
 
-    static Driver Unarmed(int stage)
+    public static Driver Unarmed(int stage)
     {
         var game = new Driver(Setup.BattleHost(new StageChoice(stage)), SceneNames.Battle).Unarmed();
         game.One<Player>().currentHp = game.One<Player>().MaxHp = 1e6f;

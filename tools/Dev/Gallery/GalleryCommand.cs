@@ -14,6 +14,7 @@ public static class GalleryCommand
         ("pets", PetPictures.Shoot),
         ("cover", CoverPictures.Shoot),
         ("crowd", CrowdPictures.Shoot),
+        ("map", MapPictures.Shoot),
         ("climb", ClimbPictures.Shoot),
         ("weapon", WeaponPictures.Shoot),
         ("boss", BossPictures.Shoot),

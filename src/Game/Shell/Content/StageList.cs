@@ -47,5 +47,6 @@ public static class StageList
 
     public static bool IsUra(StageChoice stage) => stage.Number >= FirstUra;
 
-    static int Map(StageChoice stage) => (stage.Number - 1) % SetSize + 1;
+    /// <summary>The number of the map that a stage is played on.</summary>
+    public static int Map(StageChoice stage) => stage.IsBoss ? stage.BossStage : (stage.Number - 1) % SetSize + 1;
 }
