@@ -76,7 +76,8 @@ public class CollectionTests
     [InlineData("Pet5_1 Pet5_1", "Pet5_1 -", "ShowZoomPetPanel1 GetFusionPet Pet5_1 FusionBtn", "Pet5_2", "Pet5_1 -")]
     [InlineData("Pet5_1", "Pet5_1 Pet6", "ShowZoomPetPanel1 GetFusionPet Pet5_1 FusionBtn", "Pet5_2", "- Pet6")]
     [InlineData("Pet31_2", "- Pet31_2", "ShowZoomPetPanel2 GetFusionPet1 Pet31_2 FusionBtn1", "Pet31_3", "- -")]
-    public void A_fusion_takes_exactly_two_copies_and_listed_ones_first(string listed, string slots, string taps, string listedAfter, string slotsAfter)
+    public void A_fusion_takes_exactly_two_copies_and_listed_ones_first(
+        string listed, string slots, string taps, string listedAfter, string slotsAfter)
     {
         using var game = AtCollection(listed, slots);
 

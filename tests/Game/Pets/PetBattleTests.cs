@@ -12,14 +12,16 @@ public class PetBattleTests
     [InlineData("Pet1 Pet4_3", 101, 11.3, 10.1, 10.1, 100, 30)]
     [InlineData("Pet12_1 Pet16_2", 160, 10, 12, 8.5, 100, 24)]
     [InlineData("Pet30_3 Pet11", 95, 9.5, 9.5, 9.5, 290, 30)]
-    public void Stat_changes_add_up_on_the_saved_values(string slots, double health, double attack, double defence, double speed, double luck, double heal)
+    public void Stat_changes_add_up_on_the_saved_values(
+        string slots, double health, double attack, double defence, double speed, double luck, double heal)
     {
         using var field = new Field(InSlots(slots));
         var player = field.Player;
 
         Assert.Equal(
             [health, attack, defence, speed, luck, heal],
-            new[] { player.MaxHp, player.Atk * 10, player.Def * 4, player.SaveSpeed, player.Luck * 100, player.MyHeal }.Select(stat => Math.Round(stat, 3)));
+            new[] { player.MaxHp, player.Atk * 10, player.Def * 4, player.SaveSpeed, player.Luck * 100, player.MyHeal }
+                .Select(stat => Math.Round(stat, 3)));
     }
 
     [Theory]
@@ -136,5 +138,6 @@ public class PetBattleTests
         return $"{Stats(game.One<Player>())} {game.Scene.Nodes.Count}";
     }
 
-    static object Stats(Player p) => (p.MaxHp, p.currentHp, p.Atk, p.Def, p.speed, p.Luck, p.MyHeal, p.MyExp, p.EnemyMove, p.EnemySpawn, p.WCT, p.MP, p.GCC);
+    static object Stats(Player p) =>
+        (p.MaxHp, p.currentHp, p.Atk, p.Def, p.speed, p.Luck, p.MyHeal, p.MyExp, p.EnemyMove, p.EnemySpawn, p.WCT, p.MP, p.GCC);
 }

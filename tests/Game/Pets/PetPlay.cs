@@ -24,7 +24,8 @@ static class PetPlay
         ];
 
         /// <summary>Taps each of several buttons, named with spaces between.</summary>
-        public Driver Taps(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Aggregate(game, (driver, name) => driver.Tap(name));
+        public Driver Taps(string names) =>
+            names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Aggregate(game, (driver, name) => driver.Tap(name));
 
         public Driver Reopen() => game.Restart(SceneNames.Main);
     }
@@ -32,7 +33,7 @@ static class PetPlay
     /// <summary>Opens the collection of a save that holds these cards and slots.</summary>
     public static TestGame AtCollection(string listed, string slots = "- -")
     {
-        var owned = PetSetup.Owning(listed.Split(' ', StringSplitOptions.RemoveEmptyEntries).CountBy(name => name).Select(row => (row.Key, row.Value)));
+        var owned = PetSetup.Owning(listed.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var game = TestGame.AtHome([.. owned, .. InSlots(slots)]);
         game.Tap("ShowPetPanel");
         return game;

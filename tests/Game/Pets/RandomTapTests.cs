@@ -93,7 +93,8 @@ public class RandomTapTests
             front = holder;
 
         // Trying the buttons under an open panel too would only take longer.
-        var buttons = (front is { Blocks: true } ? front : game.Scene.Ui).Tree().OfType<Button>().Where(button => button.IsVisible && button.Enabled).ToArray();
+        var buttons = (front is { Blocks: true } ? front : game.Scene.Ui).Tree().OfType<Button>()
+            .Where(button => button.IsVisible && button.Enabled).ToArray();
         random.Shuffle(buttons);
         var choices = buttons.GroupBy(button => button is OnPetObj ? button.Parent : button).SelectMany(group => group.Take(4)).ToArray();
         random.Shuffle(choices);

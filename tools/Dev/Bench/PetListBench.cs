@@ -28,7 +28,7 @@ static class PetListBench
     static Driver AtCollection()
     {
         var pets = PetListEntity.PetList;
-        var copies = Enumerable.Range(0, Cards).CountBy(card => pets[card % pets.Count].PetName).Select(row => (row.Key, row.Value));
+        var copies = Enumerable.Range(0, Cards).Select(card => pets[card % pets.Count].PetName);
         return new Driver(Setup.Host(1, PetSetup.Owning(copies)), SceneNames.Main).Tap("ShowPetPanel").Wait(1);
     }
 

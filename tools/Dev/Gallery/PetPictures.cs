@@ -33,7 +33,7 @@ static class PetPictures
 
     static void Collection(Studio studio)
     {
-        var owned = Owning(("Pet22_3", 1), ("Pet8_3", 1), ("Pet29_2", 1), ("Pet10_1", 1), ("Pet23", 1), ("Pet31", 1), ("Pet1", 4), ("Pet12", 1), ("Pet17", 2));
+        var owned = Owning("Pet22_3", "Pet8_3", "Pet29_2", "Pet10_1", "Pet23", "Pet31", "Pet1", "Pet1", "Pet6", "Pet12", "Pet17", "Pet17", "Pet18");
         using var game = new Driver(Setup.Host(1, [.. owned, Equipped(1, "Pet10_1"), Equipped(2, "Pet30_2")]), SceneNames.Main);
         studio.Shoot(game, "meadow");
         studio.Shoot(game.Tap("ShowPetPanel"), "collection");

@@ -44,7 +44,8 @@ public static class PetShots
     public static readonly PetShot RPlayerGass3 = Cloud(nameof(RPlayerGass3), "しびれ雲", "numb", HitTags.Weapon6, size: 2.6f);
     public static readonly PetShot RPlayerGass4 = Cloud(nameof(RPlayerGass4), "しびれ雲", "numb", HitTags.Weapon6, size: 3);
 
-    static PetShot Missile(string name, string noun, string art, string tag, float power, float size, float speed, bool pierces = false, Move? spin = null)
+    static PetShot Missile(
+        string name, string noun, string art, string tag, float power, float size, float speed, bool pierces = false, Move? spin = null)
     {
         const float Range = 8;
         var template = new Template($"Pet{name}", () => Armed(tag, power, art, size, size * 0.35f, Planes.Weapons).With(
@@ -65,7 +66,8 @@ public static class PetShots
 
     static PetShot Cloud(string name, string noun, string art, string tag, float size)
     {
-        var template = new Template($"Pet{name}", () => Armed(tag, 0, art, size, size * 0.45f, Planes.Floor).With(new Destroy(CloudSeconds)).Entering(Billow));
+        var template = new Template($"Pet{name}", () => Armed(tag, 0, art, size, size * 0.45f, Planes.Floor)
+            .With(new Destroy(CloudSeconds)).Entering(Billow));
         return new(noun, template, tag, 0) { Width = size };
     }
 

@@ -34,8 +34,10 @@ sealed class CollectionView(PetManager pets, FusionPet fusion, ShowPanel panels)
     {
         var figure = Button($"ShowZoomPetPanel{slot.Place}", zoom, Tone.Card,
             Picture(() => Held()?.Art ?? "icons/paw", 112),
-            Column(-4, Enumerable.Range(1, Pet.TopLevel).Select(star => Picture("icons/star", 30).When(() => Held()?.Level >= star))).Left(-22).Top(-8),
-            Headline("合成OK", Sizes.TinyText).Coloured(Palette.Gold).Bottom(-12).Moving(Moves.Pulse).When(() => Held() is { } pet && fusion.CanFuse(pet)));
+            Column(-4, Enumerable.Range(1, Pet.TopLevel).Select(star => Picture("icons/star", 30).When(() => Held()?.Level >= star)))
+                .Left(-22).Top(-8),
+            Headline("合成OK", Sizes.TinyText).Coloured(Palette.Gold).Bottom(-12).Moving(Moves.Pulse)
+                .When(() => Held() is { } pet && fusion.CanFuse(pet)));
         return Card(Row(12,
             Pile(Tile(Palette.Sand, 124, Headline($"{slot.Place}", Sizes.TitleText)).When(IsEmpty), figure.When(IsFilled)).Sized(128, 128),
             Column(0,

@@ -8,12 +8,14 @@ static class PetMoves
     /// <summary>An egg that waits to be opened.</summary>
     public static readonly Move Stir = new(1.6f, t => Pose.Rest with { Angle = 4 * Ease.Wave(t * 5) * Ease.Arch(Ease.Span(t, 0, 0.4f)) });
 
-    public static readonly Move Brighten = new(AnimStart.OpeningSeconds, t => Pose.Rest with { Scale = new(1 + 1.6f * Ease.In(t)), Angle = -200 * t * t });
+    public static readonly Move Brighten =
+        new(AnimStart.OpeningSeconds, t => Pose.Rest with { Scale = new(1 + 1.6f * Ease.In(t)), Angle = -200 * t * t });
     public static readonly Move WhiteOut = new(AnimStart.OpeningSeconds, t => Pose.Rest with { Opacity = 0.85f * Ease.Span(t, 0.88f, 1) });
 
     public static readonly Move Twinkle = new(1.3f, t => Pose.Rest with { Scale = new(0.2f + Ease.Arch(t)), Opacity = Ease.Arch(t) });
 
-    public static readonly Move Waddle = new(0.62f, t => Pose.Rest with { Offset = new(0, -9 * Math.Abs(Ease.Wave(t))), Angle = 5 * Ease.Wave(t) });
+    public static readonly Move Waddle =
+        new(0.62f, t => Pose.Rest with { Offset = new(0, -9 * Math.Abs(Ease.Wave(t))), Angle = 5 * Ease.Wave(t) });
 
     /// <summary>Three shakes, each harder than the last and the first two with a crack, then it swells with light.</summary>
     public static Move Crack(string egg) => new(AnimStart.OpeningSeconds, t =>
@@ -31,11 +33,14 @@ static class PetMoves
     });
 
     /// <summary>Springs out of nothing, after a delay.</summary>
-    public static Move Spring(float delay) => Delayed(delay, t => Pose.Rest with { Scale = new(Ease.Overshoot(t)), Glow = 1 - t, Opacity = t > 0 ? 1 : 0 });
+    public static Move Spring(float delay) =>
+        Delayed(delay, t => Pose.Rest with { Scale = new(Ease.Overshoot(t)), Glow = 1 - t, Opacity = t > 0 ? 1 : 0 });
 
-    public static Move Rise(float delay) => Delayed(delay, t => Pose.Rest with { Offset = new(0, 30 * (1 - Ease.Out(t))), Opacity = Ease.Out(t) });
+    public static Move Rise(float delay) =>
+        Delayed(delay, t => Pose.Rest with { Offset = new(0, 30 * (1 - Ease.Out(t))), Opacity = Ease.Out(t) });
 
-    public static Move Flash(float delay) => Delayed(delay, t => Pose.Rest with { Opacity = t > 0 ? 0.6f * (1 - Ease.Out(t)) : 0 });
+    public static Move Flash(float delay) =>
+        Delayed(delay, t => Pose.Rest with { Opacity = t > 0 ? 0.6f * (1 - Ease.Out(t)) : 0 });
 
     /// <summary>Half a shell, thrown off.</summary>
     public static Move Fling(float x, float y) =>
@@ -49,5 +54,6 @@ static class PetMoves
         Opacity = t < 1 ? 1 : 0,
     });
 
-    static Move Delayed(float delay, Func<float, Pose> at) => new(delay + RevealSeconds, t => at(Ease.Span(t, delay / (delay + RevealSeconds), 1)));
+    static Move Delayed(float delay, Func<float, Pose> at) =>
+        new(delay + RevealSeconds, t => at(Ease.Span(t, delay / (delay + RevealSeconds), 1)));
 }

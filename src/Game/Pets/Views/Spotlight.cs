@@ -8,12 +8,18 @@ static class Spotlight
     /// <summary>How far above the screen's middle the egg and the pet stand.</summary>
     const float Lift = 110;
 
-    public static Widget Stage(Func<PetPool> pool, Motion rays, int depth) => new Painting((canvas, area) =>
+    static readonly Colour Dusk = Palette.Violet.Towards(Palette.Ink, 0.5f);
+
+    public static Widget Stage(Func<PetPool> pool, Motion rays, int depth)
     {
-        var (top, bottom) = pool() == PetPool.Gold ? (Palette.Violet.Towards(Palette.Ink, 0.5f), Palette.Carrot) : (Palette.Sky, Palette.PaleGrass);
-        canvas.Gradient(area, top, bottom);
-    })
-    { Blocks = true, Depth = depth }.Holding([Lit(Picture("draws/rays", 900).With(rays)), .. Enumerable.Range(0, Sparkles).Select(Sparkle)]).Off();
+        var sky = new Painting((canvas, area) =>
+        {
+            var (top, bottom) = pool() == PetPool.Gold ? (Dusk, Palette.Carrot) : (Palette.Sky, Palette.PaleGrass);
+            canvas.Gradient(area, top, bottom);
+        });
+        (sky.Blocks, sky.Depth) = (true, depth);
+        return sky.Holding([Lit(Picture("draws/rays", 900).With(rays)), .. Enumerable.Range(0, Sparkles).Select(Sparkle)]).Off();
+    }
 
     /// <summary>Puts something in the middle of the light.</summary>
     public static Widget Lit(Widget widget) => widget.Shifted(widget.Shift.X, widget.Shift.Y - Lift);

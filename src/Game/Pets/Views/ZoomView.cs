@@ -10,7 +10,8 @@ static class ZoomView
         return panel.Showing(
             Caption(() => $"もっている数 {fusion.CopiesOf(pets.Zoomed)}"),
             Row(
-                Button("AskToSell", saleQuestion.SwitchOn, Tone.Quiet, Row(Sizes.TightGap, Text("売る"), Price(pets))).Tall(Sizes.ButtonHeight).Growing(),
+                Button("AskToSell", saleQuestion.SwitchOn, Tone.Quiet, Row(Sizes.TightGap, Text("売る"), Price(pets)))
+                    .Tall(Sizes.ButtonHeight).Growing(),
                 FuseButton("ifBtn", panel, () => pets.Zoomed, null, fusion).Growing()).When(() => pets.Collection.CountOf(pets.Zoomed) > 0))
             .ClosedBy("HydeZoomPetPanel", panel.SwitchOff);
     }
