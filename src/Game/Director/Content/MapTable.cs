@@ -15,7 +15,7 @@ public static class MapTable
     public const float FlameSpacing = 1.9f;
 
     public static readonly ScatterGrid Patches = new(Seed: 1, Spacing: 2.5f, Share: 0.8f);
-    public static readonly ScatterGrid Landmarks = new(Seed: 2, Spacing: 3.6f, Share: 0.7f);
+    public static readonly ScatterGrid Landmarks = new(Seed: 2, Spacing: 3.5f, Share: 0.85f);
     public static readonly ScatterGrid Bits = new(Seed: 3, Spacing: 1.05f, Share: 0.72f);
     public static readonly ScatterGrid Lights = new(Seed: 4, Spacing: 1.9f, Share: 0.7f);
     public static readonly ScatterGrid Flames = new(Seed: 5, Spacing: 3.6f, Share: 0.85f);
@@ -36,7 +36,7 @@ public static class MapTable
             ["reeds", "bubbles", "sedge", "sedge", "splash"], "mist"),
         new("ruins", Hex(0xb9b99c), Hex(0x66747c), ["moss", "dust"], ["paving", "paving", "sun-dial", "column"],
             ["tile", "rubble", "ivy", "weeds", "weeds"], "firefly"),
-        new("volcano", Hex(0x9c887c), Hex(0x69676c), ["ash", "soot"], ["basalt", "hot-spring", "old-flow"],
+        new("volcano", Hex(0x9c887c), Hex(0x69676c), ["ash", "soot"], ["basalt", "vent", "old-flow"],
             ["crack", "crack", "cinders", "burnt-grass", "pumice"], "ash", Burns: true),
         new("clouds", Hex(0xe9e2ee), Hex(0x687a92), ["billow", "billow", "blush"], ["sky-gap", "sky-gap", "rainbow"],
             ["curl", "puff", "puff", "scallops", "scallops", "feather"], "rain"),
