@@ -24,18 +24,18 @@ sealed class Spots
         return spots;
     }
 
-    /// <summary>Where the rabbit would touch what is painted.</summary>
-    public static Spots Touching(ZoneLook zone)
+    /// <summary>Where the rabbit would be within a margin of what is painted.</summary>
+    public static Spots Touching(ZoneLook zone, float margin)
     {
-        const float Reach = Hero.Radius + 0.005f;
+        var reach = Hero.Radius + margin;
         var (spots, centre, along, across, half) = (new Spots(), zone.Position, zone.Self.Right, zone.Self.Up, zone.Shape.Size / 2);
         for (var row = 0; row <= HalfRows * 2; row++)
             for (var column = 0; column <= HalfColumns * 2; column++)
             {
                 var offset = At(column, row) - centre;
                 var inside = zone.Shape.IsRound
-                    ? offset.Length() < half.X + Reach
-                    : Math.Abs(Vector2.Dot(offset, along)) < half.X + Reach && Math.Abs(Vector2.Dot(offset, across)) < half.Y + Reach;
+                    ? offset.Length() < half.X + reach
+                    : Math.Abs(Vector2.Dot(offset, along)) < half.X + reach && Math.Abs(Vector2.Dot(offset, across)) < half.Y + reach;
                 if (inside)
                     spots.rows[row] |= UInt128.One << column;
             }

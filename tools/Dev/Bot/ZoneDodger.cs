@@ -13,6 +13,10 @@ public sealed class ZoneDodger(Clock clock)
 
     const int BeatFrames = 4;
 
+    // It gives a zone a berth where it can, and slips by within a hair where it must.
+    const float Berth = 0.12f;
+    const float Hair = 0.005f;
+
     readonly Dictionary<Node, Threat> threats = [];
     int framesLeft;
     Vector2 target;
@@ -42,7 +46,7 @@ public sealed class ZoneDodger(Clock clock)
             if (zone is not ZoneWarning { Age: >= ReactionSeconds } warning || float.IsInfinity(warning.Seconds) || threats.ContainsKey(zone.Self))
                 continue;
             var hit = Now + Frames(warning.Seconds - warning.Age);
-            threats[zone.Self] = new(Spots.Touching(zone), hit, hit + Frames(DamageZone.HitSeconds));
+            threats[zone.Self] = new(Spots.Touching(zone, Hair), Spots.Touching(zone, Berth), hit, hit + Frames(DamageZone.HitSeconds));
         }
         foreach (var (node, threat) in threats)
             if (threat.Until + BeatFrames < Now)
@@ -51,6 +55,17 @@ public sealed class ZoneDodger(Clock clock)
 
     Vector2 NextStep(Vector2 here, Func<Vector2, float> discomfort)
     {
+        if (WaysOut(threat => threat.Near).StepsFrom(here).ToList() is [_, ..] roomy)
+            return roomy.MinBy(discomfort);
+        var safe = WaysOut(threat => threat.Inside);
+        return safe.StepsFrom(here).ToList() is [_, ..] tight
+            ? tight.MinBy(discomfort)
+            : safe.All().DefaultIfEmpty(here).MinBy(spot => Vector2.DistanceSquared(spot, here));
+    }
+
+    /// <summary>Where the rabbit may be one beat from now.</summary>
+    Spots WaysOut(Func<Threat, Spots> avoided)
+    {
         var safe = Spots.Everywhere();
         for (var beat = (threats.Values.Max(threat => threat.Until) - Now) / BeatFrames + 1; beat > 0; beat--)
         {
@@ -58,15 +73,13 @@ public sealed class ZoneDodger(Clock clock)
             var at = Now + beat * BeatFrames;
             foreach (var threat in threats.Values)
                 if (threat.From < at + BeatFrames - 1 && threat.Until > at - BeatFrames + 1)
-                    safe.Remove(threat.Spots);
+                    safe.Remove(avoided(threat));
         }
-
-        var steps = safe.StepsFrom(here).ToList();
-        return steps.Count > 0 ? steps.MinBy(discomfort) : safe.All().DefaultIfEmpty(here).MinBy(spot => Vector2.DistanceSquared(spot, here));
+        return safe;
     }
 
     static int Frames(float seconds) => (int)MathF.Round(seconds * Clock.FramesPerSecond);
 
     /// <summary>Where a zone hurts, and between which frames.</summary>
-    sealed record Threat(Spots Spots, long From, long Until);
+    sealed record Threat(Spots Inside, Spots Near, long From, long Until);
 }

@@ -40,8 +40,8 @@ static class BossPictures
     {
         foreach (var boss in BossRoster.All)
         {
-            using var game = BossRehearsal.Open(boss.Number);
-            studio.Shoot(game.Wait(0.6), $"{boss.Number}");
+            using var game = Settled(boss.Number);
+            studio.Shoot(game, $"{boss.Number}");
             studio.Shoot(game.Press(Hotkey.Escape), $"{boss.Number}-pause");
             game.Press(Hotkey.Escape).AfterFrame = () => game.Player.currentHp = game.Boss.MaxHp;
             while (!game.Boss.isClear)
@@ -49,14 +49,12 @@ static class BossPictures
             studio.Shoot(game, $"{boss.Number}-beaten");
         }
 
-        using (var game = BossRehearsal.Open(2).Begin(AttackScripts.Named("Boss2Per20"), Start).LetTheBotPlay())
+        using (var game = Settled(2).Begin(AttackScripts.Named("Boss2Per20"), Start).LetTheBotPlay())
             studio.Snap(game.Wait(1.75).Game, "script");
 
         foreach (var (act, bossStage, question, answer) in Moments)
         {
-            using var game = BossRehearsal.Open(bossStage);
-            game.Boss.moveIsTrue = false;
-            game.Wait(1);
+            using var game = Settled(bossStage);
             game.Begin(act, Start).LetTheBotPlay().AfterFrame += () => game.Player.currentHp = game.Player.MaxHp;
             studio.Snap(game.Wait(question).Game, $"{act.Name}-question");
             studio.Snap(game.Wait(answer - question).Game, $"{act.Name}-answer");
@@ -64,10 +62,18 @@ static class BossPictures
 
         foreach (var shape in Shapes)
         {
-            using var game = BossRehearsal.Open();
+            using var game = Settled(1);
             game.Begin(new AttackScript($"{shape}", [new(3, [(shape, new(1.5f, -2))])]), new(-2, 0.5f));
             studio.Snap(game.Wait(0.8).Game, $"zone-{shape}-warning");
             studio.Snap(game.Wait(0.9).Game, $"zone-{shape}-hit");
         }
+    }
+
+    /// <summary>The stage once its opening fanfare is over.</summary>
+    static BossRehearsal Settled(int bossStage)
+    {
+        var game = BossRehearsal.Open(bossStage);
+        game.Wait(2.5);
+        return game;
     }
 }

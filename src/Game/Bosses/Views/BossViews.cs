@@ -3,7 +3,7 @@ namespace Skyneck.Bosses;
 /// <summary>What a boss stage adds to the battle's screen.</summary>
 static class BossViews
 {
-    const float UnderTheClock = 122;
+    const float UnderTheClock = 134;
     const float BetweenTheCounters = 440;
     const float UnderTheArena = 1060;
     const float BarHeight = 34;
