@@ -17,15 +17,12 @@ public sealed class BossStageTests
     public void A_boss_is_beaten_at_base_speed_without_a_zone_or_a_bite_and_its_weapon_is_offered_afterwards(int bossStage, Skill prize)
     {
         using var game = TestGame.AtStartingOffer(StageChoice.Boss(bossStage), 1, ("BasicA", 60f), ("BasicH", 1000f));
-        var (play, player, hardest) = (new BossPlay(game.Scene), game.One<Player>(), 0f);
+        var (bot, player, hardest) = (new Bot(game), game.One<Player>(), 0f);
 
         while (!game.IsPaused || !game.CanTap("DestroyMove"))
         {
-            var (health, stick) = (player.currentHp, game.IsPaused ? Vector2.Zero : play.Steer());
-            if (game.IsPaused && game.Buttons is [var first, ..])
-                game.Tap(first);
-            else
-                game.Stick(stick.X, stick.Y).Step();
+            var health = player.currentHp;
+            bot.Step();
             hardest = Math.Max(hardest, health - player.currentHp);
         }
 

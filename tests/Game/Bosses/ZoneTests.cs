@@ -20,7 +20,8 @@ public sealed class ZoneTests
         {
             var centre = new Vector2(2, 2);
             using var game = BossRehearsal.Open();
-            game.Begin(new AttackScript("one zone", [new(5, [(kind, centre)])]), centre + Geometry.Heading(degrees) * (reach + Hero.Radius + hair));
+            var spot = centre + Geometry.Heading(degrees) * (reach + Hero.Radius + hair);
+            game.Begin(new AttackScript("one zone", [new(5, [(kind, centre)])]), spot);
 
             game.Wait(warning - 0.05);
             Assert.Equal(100, game.Player.currentHp);

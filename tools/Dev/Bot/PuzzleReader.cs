@@ -49,7 +49,8 @@ public sealed class PuzzleReader
         PropArt.CallWater => PropArt.FireArea,
         not null => call == PropArt.CallRed != reversed ? PropArt.RedZone : PropArt.BlueZone,
         _ when pipsShown => PropArt.Pips(reversed ? 8 - bites : 1 + bites),
-        _ when said is [var number, { Text: [var operation, var digit] }] => PropArt.Number(Calculate(number.Text[0] - '0', operation, digit - '0')),
+        _ when said is [var number, { Text: [var operation, var digit] }] =>
+            PropArt.Number(Calculate(number.Text[0] - '0', operation, digit - '0')),
         _ when bites < said.Count => PropArt.Number(said[reversed ? ^(bites + 1) : bites].Text[0] - '0'),
         _ => null,
     };

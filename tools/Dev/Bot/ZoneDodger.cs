@@ -43,7 +43,8 @@ public sealed class ZoneDodger(Clock clock)
     {
         foreach (var zone in zones)
         {
-            if (zone is not ZoneWarning { Age: >= ReactionSeconds } warning || float.IsInfinity(warning.Seconds) || threats.ContainsKey(zone.Self))
+            if (zone is not ZoneWarning { Age: >= ReactionSeconds } warning || float.IsInfinity(warning.Seconds)
+                || threats.ContainsKey(zone.Self))
                 continue;
             var hit = Now + Frames(warning.Seconds - warning.Age);
             threats[zone.Self] = new(Spots.Touching(zone, Hair), Spots.Touching(zone, Berth), hit, hit + Frames(DamageZone.HitSeconds));

@@ -6,7 +6,7 @@ public sealed record BarPuzzle(string Name) : Act(Name)
     const float TurnSeconds = 1;
     const float QuarterTurn = 90;
 
-    public override string Hint => "3本のバーの うごきを おぼえよう。\n2回目は あたるとダメージ！";
+    public override string Hint => "バーのうごきを おぼえよう。\n2しゅう目は あたるとダメ！";
 
     public override string Icon => PropArt.Bar;
 

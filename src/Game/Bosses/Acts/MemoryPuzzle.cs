@@ -5,7 +5,7 @@ public sealed record MemoryPuzzle(string Name, bool Reversed) : Act(Name)
 {
     const int Count = 4;
 
-    public override string Hint => Reversed ? "さかさま！ 4つの数字を おぼえて、\nうしろから じゅんに入ろう" : "4つの数字を おぼえて、\nそのじゅんばんに入ろう！";
+    public override string Hint => Reversed ? "さかさま！ 数字をおぼえて、\nうしろから じゅんに入ろう" : "4つの数字を おぼえて、\nそのじゅんばんに入ろう！";
 
     public override string Icon => Reversed ? PropArt.Reverse : PropArt.Memory;
 

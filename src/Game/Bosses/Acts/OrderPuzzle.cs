@@ -3,7 +3,7 @@ namespace Skyneck.Bosses;
 /// <summary>One to eight pips are dealt onto the circles, which are then safe in rising order; reversed, in falling order.</summary>
 public sealed record OrderPuzzle(string Name, bool Reversed) : Act(Name)
 {
-    public override string Hint => Reversed ? "さかさま！ 点の多いほうから\nじゅんに入ろう（8 → 1）" : "点の少ないほうから\nじゅんに入ろう！（1 → 8）";
+    public override string Hint => Reversed ? "さかさま！ 点の多いほうから\nじゅんに入ろう (8→1)" : "点の少ないほうから\nじゅんに入ろう！ (1→8)";
 
     public override string Icon => Reversed ? PropArt.Reverse : PropArt.Pips(1);
 

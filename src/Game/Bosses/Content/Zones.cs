@@ -2,7 +2,7 @@ using static Skyneck.Bosses.ZoneKind;
 
 namespace Skyneck.Bosses;
 
-/// <summary>The damage zones: seven shapes and a big circle, in four tempos.</summary>
+/// <summary>The damage zones: each kind is a shape and a tempo.</summary>
 public static class Zones
 {
     /// <summary>Crosses the whole arena from wherever a script places it.</summary>

@@ -5,7 +5,8 @@ static class BossViews
 {
     const float UnderTheClock = 134;
     const float BetweenTheCounters = 440;
-    const float UnderTheArena = 1060;
+    const float UnderTheArena = 1066;
+    const float BesideTheCannon = 516;
     const float BarHeight = 34;
     const int Acts = 9;
 
@@ -18,10 +19,10 @@ static class BossViews
         .Wide(BetweenTheCounters).Top(UnderTheClock).Named("BossHPSlider");
 
     /// <summary>Says what the running act asks of the player.</summary>
-    public static Widget Hint(Gimmick gimmick) => Card(Tone.Card, Row(
-            Picture(() => gimmick.Current?.Icon ?? PropArt.Danger, 84),
-            Text(() => gimmick.Current?.Hint ?? "").Growing()))
-        .Wide(Sizes.PanelWidth).Top(UnderTheArena).When(() => gimmick.Current is not null);
+    public static Widget Hint(Gimmick gimmick) => Card(Tone.Card, Row(Sizes.TightGap,
+            Picture(() => gimmick.Current?.Icon ?? PropArt.Danger, 68),
+            Text(() => gimmick.Current?.Hint ?? "", Sizes.SmallText).Growing()))
+        .Wide(BesideTheCannon).Left(Sizes.Edge).Top(UnderTheArena).When(() => gimmick.Current is not null);
 
     /// <summary>The boss's part of the pause panel.</summary>
     public static Widget Introduction(BossProfile boss) => Row(
