@@ -59,15 +59,24 @@ public sealed class Bot
 
     void AnswerPanel()
     {
-        var weaponsOwned = driver.One<LevelObjects>().MyWeapon.Count;
         if (driver.Offers() is [_, ..] offers)
-            driver.Tap(offers.MaxBy(offer => offer.Card.skill == Prefer ? int.MaxValue : CardTaste.Of(offer.Card, weaponsOwned)).Button);
+            driver.Tap(offers.MaxBy(offer => Liking(offer.Card)).Button);
         else if (driver.CanTap(nameof(GetCarrot)))
             driver.Tap(player.HealthShare < HealBelow ? nameof(HealButton) : nameof(GetCarrot));
         else if (driver.CanTap(nameof(ShopSpawner)))
             shopper.Buy();
         else
             driver.Step();
+    }
+
+    /// <summary>While it waits for the weapon it prefers, it fills no weapon slot that it can leave free.</summary>
+    int Liking(MoveSkill card)
+    {
+        var owned = driver.One<LevelObjects>().MyWeapon;
+        var waits = Prefer is { } wanted && SkillTable.IsWeapon(wanted) && !owned.Contains(wanted);
+        return card.skill == Prefer ? int.MaxValue
+            : waits && card.Level == 1 && SkillTable.IsWeapon(card.skill) ? int.MinValue
+            : CardTaste.Of(card, owned.Count);
     }
 
     bool WantsCannon() =>
