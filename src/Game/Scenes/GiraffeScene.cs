@@ -13,7 +13,7 @@ static class GiraffeScene
         var saves = scene.Saves;
         var backdrop = scene.Place(new Shell.Climb.Move { Y = BackdropStep }, "Backdrop");
         backdrop.Self.Add(new SavePosition { guid = BackdropKey });
-        var scenery = scene.Place(new Scenery { Backdrop = backdrop });
+        var scenery = scene.Place(new Scenery { MoveObj = backdrop });
         var feeding = scene.Place(new Feeding());
         scene.Add(new SceneryView(scenery, new GiraffeView(scenery, feeding)));
 

@@ -38,6 +38,6 @@ static class MainScene
     {
         var cheat = scene.Place(new GoldCarrotUp());
         scene.Add(Button(nameof(cheat.UpGoldCarrot), cheat.UpGoldCarrot, Tone.Violet, HomePieces.Price(HomePieces.GoldArt, GoldCarrotUp.Amount))
-            .Tall(Sizes.IconButton).RightSide(Sizes.Edge).Top(190));
+            .Tall(Sizes.IconButton).RightSide(Sizes.Edge).Top(HomeView.GiftsTop));
     }
 }

@@ -17,7 +17,9 @@ public sealed class RisingTotal : Component
     public void Credit(int amount, float seconds)
     {
         var before = Saves.Load(Currency);
-        var added = Saves.Add(Currency, amount) - before;
-        (uncounted, startedAt, duration) = (Behind + added, Clock.GameSeconds, seconds);
+        CountUp(Saves.Add(Currency, amount) - before, seconds);
     }
+
+    /// <summary>Counts the label up over an amount that the saved total already holds.</summary>
+    public void CountUp(int amount, float seconds) => (uncounted, startedAt, duration) = (Behind + amount, Clock.GameSeconds, seconds);
 }

@@ -17,6 +17,6 @@ public sealed class SaveTroubleNotice : Component
     {
         SaveTrouble.WriteFailed => "セーブできませんでした。\nディスクの空きをたしかめてね",
         SaveTrouble.RestoredFromBackup => "セーブデータがこわれていたので、\nひとつ前のデータから始めます",
-        _ => "セーブデータが読めないので、最初から\n始めます(元のファイルは残してあります)",
+        _ => "セーブデータが読めないので、最初から\n始めます（元のファイルは残してあります）",
     };
 }

@@ -113,8 +113,14 @@ public static class Kit
 
     public static Widget Counter(string art, Func<string> total) => Counter(art, Headline(total, Sizes.BodyText));
 
-    public static Slider Bar(Func<float> share, Colour fill, float height = 30) =>
-        new Slider(share) { Fill = fill, Track = Palette.Ink.Towards(Palette.Muted, 0.6f), Outline = Palette.Ink, OutlineWidth = height < 24 ? 3 : Sizes.Outline }.Tall(height);
+    public static Slider Bar(Func<float> share, Colour fill, float height = 30) => new(share)
+    {
+        Height = height,
+        Fill = fill,
+        Track = Palette.Ink.Towards(Palette.Muted, 0.6f),
+        Outline = Palette.Ink,
+        OutlineWidth = height < 24 ? 3 : Sizes.Outline,
+    };
 
     /// <summary>A level as a row of dots.</summary>
     public static Widget Pips(Func<int> lit, int count, float size = 28, Colour? unlit = null) => new Painting((canvas, area) =>

@@ -3,7 +3,9 @@ namespace Skyneck.Theme;
 /// <summary>The interface's stock animations.</summary>
 public static class Moves
 {
-    public static readonly Move PopIn = new(0.26f, t => Pose.Rest with { Scale = new(0.7f + 0.3f * Ease.Overshoot(t)), Opacity = Math.Min(1, t * 4) });
+    public static readonly Move PopIn = new(0.26f,
+        t => Pose.Rest with { Scale = new(0.7f + 0.3f * Ease.Overshoot(t)), Opacity = Math.Min(1, t * 4) });
+
     public static readonly Move FadeIn = new(0.16f, t => Pose.Rest with { Opacity = t });
 
     /// <summary>A quick swell, for a number that has just changed.</summary>

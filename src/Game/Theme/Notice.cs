@@ -1,8 +1,10 @@
 namespace Skyneck.Theme;
 
-/// <summary>A short message that pops up and goes away by itself. Showing it again starts its time afresh.</summary>
+/// <summary>A short message that pops up and goes away by itself.</summary>
 public sealed class Notice : Widget
 {
+    const float FlashSeconds = 1.5f;
+
     readonly Label label;
     readonly Motion motion = new() { Entrance = Moves.PopIn };
 
@@ -13,6 +15,14 @@ public sealed class Notice : Widget
         this.With(motion).Padded(36, 26).Spaced(Sizes.Edge, 0).Centred().Holding(label).SwitchOff();
     }
 
+    /// <summary>Shows a refusal for a moment. Another one meanwhile does not keep it longer.</summary>
+    public void Flash()
+    {
+        if (!IsOn)
+            Show(Wait.Seconds(FlashSeconds));
+    }
+
+    /// <summary>Showing it again starts its time afresh.</summary>
     public void Show(Wait time)
     {
         SwitchOff();

@@ -1,6 +1,9 @@
 namespace Skyneck.Theme;
 
-/// <summary>Dims the screen, takes every tap, and pops in with a title over its body. It starts switched off.</summary>
+/// <summary>
+/// Dims the screen, takes every tap, and pops in with a title over its body. It starts switched off.
+/// Of several that are open only the topmost shows its body, so no title or cross peeks out from under another.
+/// </summary>
 public sealed class Panel : Widget
 {
     const float BannerHeight = 96;
@@ -13,10 +16,11 @@ public sealed class Panel : Widget
     {
         (Blocks, Depth) = (true, Depths.Panel);
         Title = Headline(title, Sizes.TitleText);
-        var banner = new Slab(tone ?? Tone.Gold) { Corner = 36, Padding = new(44, 0, 44, Sizes.Lip) }.Holding(Title).Tall(BannerHeight).CentredX().Top();
+        var banner = new Slab(tone ?? Tone.Gold) { Corner = 36, Padding = new(44, 0, 44, Sizes.Lip) }
+            .Holding(Title).Tall(BannerHeight).CentredX().Top();
         var holder = onCard ? new Slab(Tone.Card) { Padding = new(28, BannerHeight / 2 + 20, 28, 28 + Sizes.Lip) } : new Widget();
         holder.Margin = new(0, onCard ? BannerHeight / 2 : BannerHeight + Sizes.Gap * 1.5f, 0, 0);
-        frame = Pile(holder.Holding(Body), banner).Wide(Sizes.PanelWidth).CentredY().Entering(Moves.PopIn);
+        frame = Pile(holder.Holding(Body), banner).Wide(Sizes.PanelWidth).CentredY().Entering(Moves.PopIn).When(IsTopmost);
         this.Holding(Wash(Palette.Shade).Entering(Moves.FadeIn), frame).SwitchOff();
     }
 
@@ -50,5 +54,14 @@ public sealed class Panel : Widget
     {
         frame.Sized(width, height);
         return this;
+    }
+
+    bool IsTopmost()
+    {
+        var siblings = Parent?.Children ?? [];
+        for (var i = siblings.Count - 1; i >= 0 && siblings[i] != this; i--)
+            if (siblings[i] is Panel { IsVisible: true })
+                return false;
+        return true;
     }
 }

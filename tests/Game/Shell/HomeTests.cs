@@ -48,6 +48,15 @@ public class HomeTests
     }
 
     [Fact]
+    public void A_panel_steps_back_while_another_is_open_over_it()
+    {
+        using var game = TestGame.AtHome(("GiraffeLevel", 8));
+
+        Assert.DoesNotContain("合計レベル", game.Tap("ShowLevelUp").Tap("Btn").Texts);
+        Assert.Contains("合計レベル", game.Press(Hotkey.Escape).Texts);
+    }
+
+    [Fact]
     public void The_first_two_guides_come_back_until_they_are_read()
     {
         using var game = TestGame.AtHome(("Tutorial1", false), ("Tutorial2", false));

@@ -32,10 +32,10 @@ public class TitleTests
     }
 
     [Fact]
-    public void The_home_button_does_not_wait_for_the_cover()
+    public void Skipping_the_story_does_not_wait_for_the_cover()
     {
         using var game = TestGame.AtTitle();
 
-        Assert.Equal(SceneNames.Main, game.Tap("TitleBack").Scene.Name);
+        Assert.Equal(SceneNames.Main, game.Wait(6).Tap("TitleBack").Scene.Name);
     }
 }

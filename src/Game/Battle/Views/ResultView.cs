@@ -15,7 +15,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
         Cheer(Picture("friends/hero@happy", 190).Moving(Moves.Hop)),
         Text(stage.Number < StageChoice.Stages ? $"ステージ{stage.Number}を生きのこった!" : "さいごのステージを生きのこった!"),
         Tally(),
-        Reward("Double", "ニンジンを2倍にする", "icons/gift", new DoubleRewarded { ShowNPet = carrots.Double }).When(() => !carrots.IsDoubled),
+        Reward("Double", "ニンジンを2倍にする", "icons/gift", Rewards.DoubleRewarded(scene)).When(() => !carrots.IsDoubled),
         HomeButton(carrots.OnClick));
 
     public Panel BossClear()
@@ -36,7 +36,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
         Text(() => $"のこり{scene.One<Spawner>().seconds}秒だった"),
         Caption("ニンジンで強化して、またちょうせんしよう"),
         Tally(),
-        Reward("Reborn", "ふっかつする(1回だけ)", "icons/heart", new RebornRewarded { ShowNPet = player.Reborn }).When(() => !player.HasRevived),
+        Reward("Reborn", "ふっかつする(1回だけ)", "icons/heart", Rewards.RebornRewarded(scene)).When(() => !player.HasRevived),
         HomeButton(carrots.OnClick));
 
     public Panel TimeUp() => Result("タイムアップ", Tone.Violet,

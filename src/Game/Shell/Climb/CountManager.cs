@@ -44,6 +44,9 @@ public sealed class CountManager : Component
         After(reached.Sight is null ? CountUp.LevelUpSeconds : CountUp.DisplaySeconds, next.SwitchOn);
     }
 
+    /// <summary>Shows the button that follows Saturn. Nothing calls it: it would put a second button beside the right one.</summary>
+    public void ChangeBtn1515887134km() => Buttons[Way.Past(Way.Flagged("1515887134km")).Stretch].SwitchOn();
+
     void NotePlanet(Milestone milestone)
     {
         if (milestone.PlanetFlag is { } planet)

@@ -9,9 +9,9 @@ public sealed class CountUp : Component
     /// <summary>From a level-up to its gift panel.</summary>
     public const float LevelUpSeconds = 1.8f;
 
-    const float NoticeSeconds = 1.5f;
     const float Tenth = 0.1f;
 
+    /// <summary>The counter in metres, up to 10 m.</summary>
     float FNow;
 
     public required SaveText CounterText { get; init; }
@@ -51,7 +51,7 @@ public sealed class CountUp : Component
         var stretch = Spot.Stretch;
         if (Saves.Load(Keys.Carrot) < stretch.Cost)
         {
-            Refuse();
+            NoTextTrueN();
             return;
         }
 
@@ -64,11 +64,10 @@ public sealed class CountUp : Component
         ShowAndSave();
     }
 
-    void Refuse()
+    void NoTextTrueN()
     {
         Feeding.Sulk();
-        if (!NoTextN.IsOn)
-            NoTextN.Show(Wait.Seconds(NoticeSeconds));
+        NoTextN.Flash();
     }
 
     Milestone? AddGain()
@@ -96,9 +95,9 @@ public sealed class CountUp : Component
         Scenery.Pass(milestone);
         Scene.Sound.PlaySE(Sfx.LevelUpSE);
         if (milestone.Sight is { } sight)
-            Run(Display(Displays[sight]));
+            Run(OnSet(Displays[sight]));
         if (milestone.Level is { } level)
-            Run(LevelUp(level));
+            LevelUp(level);
     }
 
     void ShowAndSave()
@@ -109,7 +108,8 @@ public sealed class CountUp : Component
             Saves.Save(Keys.INow, (int)Spot.Amount);
     }
 
-    IEnumerable<Wait> Display(Node display)
+    /// <summary>Shows a milestone's picture on the curtain.</summary>
+    IEnumerable<Wait> OnSet(Node display)
     {
         display.SwitchOn();
         anim30000.Trigger(ClimbMoves.Dwon);
@@ -117,13 +117,19 @@ public sealed class CountUp : Component
         display.SwitchOff();
     }
 
-    IEnumerable<Wait> LevelUp(int level)
+    void LevelUp(int level)
     {
         LevelUpAnim.Trigger(ClimbMoves.LevelUp);
         Feeding.Cheer();
         Saves.Save(Keys.GiraffeLevel, level);
-        Saves.Add(Keys.GoldCarrot, Stretches.Gift);
         Cascade.Clear_Text(level);
+        Run(GetGCarrot());
+    }
+
+    /// <summary>The gift is saved at once, so leaving before its panel loses nothing.</summary>
+    IEnumerable<Wait> GetGCarrot()
+    {
+        Saves.Add(Keys.GoldCarrot, Stretches.Gift);
         yield return Wait.Seconds(LevelUpSeconds);
         Scene.Sound.PlaySE(Sfx.BuySE);
         GetPanel.SwitchOn();

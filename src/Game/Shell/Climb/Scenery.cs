@@ -17,8 +17,8 @@ public sealed class Scenery : Component
     float headTaps;
     float viewTaps;
 
-    /// <summary>The far clouds and stars. Landmarks have to agree with the counter, and are placed from it instead.</summary>
-    public required Move Backdrop { get; init; }
+    /// <summary>Carries the far clouds and stars. Landmarks have to agree with the counter, and are placed from it instead.</summary>
+    public required Move MoveObj { get; init; }
 
     public Zone Zone { get; private set; } = Zones.All[0];
 
@@ -38,14 +38,14 @@ public sealed class Scenery : Component
     {
         headTaps = viewTaps = taps = spot.Taps;
         Zone = Zones.All.Last(zone => zone.FirstTap <= taps);
-        BackdropSunk = -Backdrop.Position.Y;
+        BackdropSunk = -MoveObj.Position.Y;
     }
 
     /// <summary>Glides to the spot that a tap has led to.</summary>
     public void Follow(Spot spot)
     {
         taps = spot.Taps;
-        Backdrop.OnTap();
+        MoveObj.OnTap();
     }
 
     public void Pass(Milestone milestone)
@@ -58,6 +58,6 @@ public sealed class Scenery : Component
     {
         headTaps = float.Lerp(headTaps, taps, HeadPace);
         viewTaps = Math.Max(float.Lerp(viewTaps, taps, ViewPace), headTaps - Headroom / 2 / Zone.Step);
-        BackdropSunk = float.Lerp(BackdropSunk, -Backdrop.Position.Y, ViewPace);
+        BackdropSunk = float.Lerp(BackdropSunk, -MoveObj.Position.Y, ViewPace);
     }
 }

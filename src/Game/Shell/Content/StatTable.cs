@@ -4,12 +4,17 @@ namespace Skyneck.Shell;
 public static class StatTable
 {
     public const int Cap = 99;
+
+    /// <summary>The cap once the second set of stages is open.</summary>
     public const int UraCap = 199;
 
     /// <summary>In gold carrots.</summary>
     public const int ResetPrice = 20;
 
     public const int ResetGiraffeLevel = 8;
+
+    /// <summary>How long the carrots that a reset pays back take to count up.</summary>
+    public const float RefundSeconds = 2;
 
     public static readonly Stat[] Stats =
     [

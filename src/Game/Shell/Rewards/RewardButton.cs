@@ -1,11 +1,10 @@
 namespace Skyneck.Shell;
 
 /// <summary>Hands out a gift at every press. Limits are up to whoever shows the button.</summary>
-public abstract class RewardButton : Component
+public sealed class RewardButton(Action reward) : Component
 {
-    protected abstract Action Reward { get; }
-
+    /// <summary>The press. There is nothing to watch first.</summary>
     public void UserChoseToWatchAd() => ShowRewardResult();
 
-    public void ShowRewardResult() => Reward();
+    public void ShowRewardResult() => reward();
 }

@@ -3,8 +3,6 @@ namespace Skyneck.Shell;
 /// <summary>The stat shop: sells permanent levels for carrots, and takes them all back for gold carrots.</summary>
 public sealed class LevelManager : Component
 {
-    const float RefundSeconds = 2;
-
     readonly Dictionary<Stat, (int Level, int Value)> held = [];
 
     /// <summary>Says that the total level has reached its cap.</summary>
@@ -36,16 +34,17 @@ public sealed class LevelManager : Component
 
     public bool IsCapped(Stat stat) => LevelOf(stat) >= (Saves.Load(Keys.StageClear(StageList.FirstUra)) ? stat.LastLevel : StatTable.Cap);
 
-    public void Buy(Stat stat)
+    /// <summary>Sells one level of a stat.</summary>
+    public void LevelUpStat(Stat stat)
     {
         if (Saves.Load(Keys.Carrot) < UseCarrot)
             Refuse(Store.OnTapNoTextN);
         else if (AllLevel >= MaxLevel)
-            Refuse(NoTextMax.Flash);
+            Refuse(NoTextTrueMax);
         else
         {
             Saves.Add(Keys.Carrot, -UseCarrot);
-            TotalUsedCarrot = Saves.Add(Keys.TotalUseCarrot, UseCarrot);
+            TotalUsedCarrot_UP(UseCarrot);
             var (level, value) = held[stat];
             Set(stat, level + 1, Math.Min(value + stat.StepAt(level), stat.Most));
             LevelUp[stat].Trigger("StatusLevelUp");
@@ -65,7 +64,7 @@ public sealed class LevelManager : Component
         else
         {
             Saves.Add(Keys.GoldCarrot, -StatTable.ResetPrice);
-            Store.CarrotText.Credit(TotalUsedCarrot, RefundSeconds);
+            Store.CarrotText.Credit(TotalUsedCarrot, StatTable.RefundSeconds);
             Saves.Save(Keys.TotalUseCarrot, TotalUsedCarrot = 0);
             foreach (var stat in StatTable.Stats)
                 Set(stat, 1, stat.Start);
@@ -78,6 +77,10 @@ public sealed class LevelManager : Component
         foreach (var stat in StatTable.Stats)
             held[stat] = (Saves.Load(Keys.StatLevel(stat)), Saves.Load(Keys.StatValue(stat)));
     }
+
+    void TotalUsedCarrot_UP(int UsedCarrot) => TotalUsedCarrot = Saves.Add(Keys.TotalUseCarrot, UsedCarrot);
+
+    void NoTextTrueMax() => NoTextMax.Flash();
 
     void Refuse(Action showNotice)
     {

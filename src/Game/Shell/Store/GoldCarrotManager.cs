@@ -39,6 +39,7 @@ public sealed class GoldCarrotManager : Component
     /// <summary>Charges a pet of the daily shop, and says whether it was paid. The caller adds the pet.</summary>
     public bool BuyPet(int PetN) => Charge(Goods.DailyPet);
 
+    /// <summary>Exchanges gold carrots for carrots.</summary>
     public void BuyCarrot(Exchange exchange)
     {
         if (Charge(exchange.Price))
@@ -54,6 +55,13 @@ public sealed class GoldCarrotManager : Component
     }
 
     public void ShowRewardedGoldCarrot() => CreditGold(Gifts.Gold.Amount, Gifts.Gold.Seconds);
+
+    /// <summary>Counts up the gift of a giraffe level, and saves nothing. Nothing calls it: the climb shows its own gifts.</summary>
+    public void GiraffeLevelUP()
+    {
+        Sounds.OnTapTakeSE();
+        GoldCarrotText.CountUp(Climb.Stretches.Gift, Gifts.Gold.Seconds);
+    }
 
     public void OnTapNoTextN() => NoTextN.Flash();
 

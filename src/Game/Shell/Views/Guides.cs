@@ -3,19 +3,17 @@ namespace Skyneck.Shell;
 /// <summary>The home screen's guides: a picture, a few lines and one button.</summary>
 static class Guides
 {
-    public static void Add(Scene scene) => Add(scene, scene.One<TutorialManager>);
-
-    static void Add(Scene scene, Func<TutorialManager> tutorials) => scene.Place(new TutorialManager
+    public static void Add(Scene scene) => scene.Place(new TutorialManager
     {
-        TutorialObj1 = scene.Add(Guide("ようこそ！", "home/guide-first", "Tutorial1_Clear", () => tutorials().Tutorial1_Clear(),
+        TutorialObj1 = scene.Add(Guide("ようこそ！", "home/guide-first", "Tutorial1_Clear", () => scene.One<TutorialManager>().Tutorial1_Clear(),
             Step("icons/sword", "まずは「たたかう」で\nニンジンを あつめよう"),
             Step("icons/upgrade", "「強化」で ウサギが つよくなる"),
             Step("icons/giraffe", "「キリン」に ニンジンを あげて\nそらまで のばそう！"))),
-        TutorialObj2 = scene.Add(Guide("つよくなろう", "home/guide-grow", "Tutorial2_Clear", () => tutorials().Tutorial2_Clear(),
+        TutorialObj2 = scene.Add(Guide("つよくなろう", "home/guide-grow", "Tutorial2_Clear", () => scene.One<TutorialManager>().Tutorial2_Clear(),
             Step(HomePieces.CarrotArt, "ニンジンで 6つのちからを強化。\nこうかは ずっと つづくよ"),
             Step("icons/giraffe", "合計レベルの上限は\nキリンが のびると あがるよ"))),
         TutorialObj3 = scene.Add(Guide("キリンのおうえん", "home/guide-reroll", "ObjFalse", null,
-            Step("icons/reroll", () => $"レベルアップのカードを\nバトルごとに {tutorials().RerollsEarned}回 ひきなおせるよ"))),
+            Step("icons/reroll", () => $"レベルアップのカードを\nバトルごとに {scene.One<TutorialManager>().RerollsEarned}回 ひきなおせるよ"))),
     });
 
     public static Panel SecondSet() => Guide("うらステージ", "home/guide-night", "ObjFalse", null,

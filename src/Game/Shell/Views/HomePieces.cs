@@ -5,7 +5,6 @@ static class HomePieces
 {
     public const string CarrotArt = "items/carrot";
     public const string GoldArt = "items/gold-carrot";
-    const float NoticeSeconds = 1.5f;
 
     /// <summary>Slowly turning light, to go behind a prize.</summary>
     public static Image Rays(float size) => Picture("home/rays", size).With(new RotateSampleScript { speed = -20 });
@@ -20,12 +19,5 @@ static class HomePieces
     {
         var dialog = new Panel(title).AtDepth(Depths.Dialog);
         return dialog.ClosedBy(nameof(TrueFalse.ObjFalse), dialog.Add(new TrueFalse()).ObjFalse);
-    }
-
-    /// <summary>Shows a refusal for a moment. Another one meanwhile does not keep it longer.</summary>
-    public static void Flash(this Notice notice)
-    {
-        if (!notice.IsOn)
-            notice.Show(Wait.Seconds(NoticeSeconds));
     }
 }

@@ -1,11 +1,10 @@
-using Skyneck.Pets;
-
 namespace Skyneck.Shell;
 
 /// <summary>What is always on the home screen: the totals, the gifts, the battle button and the bar of tabs.</summary>
 static class HomeView
 {
     public const float TotalsTop = 92;
+    public const float GiftsTop = 190;
     const float BarHeight = 172;
     const float GiftSize = 118;
 
@@ -14,7 +13,7 @@ static class HomeView
         var (panels, store) = (scene.One<ShowPanel>(), scene.One<GoldCarrotManager>());
         scene.Add(Row(Counter(HomePieces.CarrotArt, () => store.CarrotText.Text), Counter(HomePieces.GoldArt, () => store.GoldCarrotText.Text))
             .Left(Sizes.Edge).Top(TotalsTop).AtDepth(Depths.Totals));
-        scene.Add(DailyGifts(scene, store).Left(Sizes.Edge).Top(190));
+        scene.Add(DailyGifts(scene).Left(Sizes.Edge).Top(GiftsTop));
         scene.Add(Opener(scene, "ShowStageSelect", () => OpenStageSelect(scene), Tone.Main,
                 Row(Picture("icons/sword", 88), Headline("たたかう", Sizes.HugeText - 10)))
             .Change(button => button.Corner = 44).Sized(460, 142).Bottom(BarHeight + 44).Moving(Moves.Pulse));
@@ -49,23 +48,23 @@ static class HomeView
     static SlabButton Tab(Scene scene, string name, string icon, string text, Action open) =>
         Opener(scene, name, open, Tone.Sky, Column(0, Picture(icon, 68), Headline(text, Sizes.BodyText))).Growing();
 
-    static Stack DailyGifts(Scene scene, GoldCarrotManager store)
+    static Stack DailyGifts(Scene scene)
     {
-        var carrots = Gift("DayBtn3", HomePieces.CarrotArt, $"+{Gifts.Carrots.Amount}", () => scene.One<ToDay>().OnTapDayBtn3(),
-            new CarrotRewarded { ShowCarrot = () => scene.One<PetSave>().ShowRewardedCarrot() }).Sounding(Sfx.TakeSE);
-        var gold = Gift("DayBtn4", HomePieces.GoldArt, $"+{Gifts.Gold.Amount}", () => scene.One<ToDay>().OnTapDayBtn4(),
-            new GCarrotRewarded { ShowGCarrot = store.ShowRewardedGoldCarrot }).Sounding(null);
-        var egg = Gift("DayBtn1", "draws/egg", "無料", () => scene.One<ToDay>().OnTapDayBtn1(),
-            new NPetRewarded { ShowNPet = store.OpenFreeN });
+        var carrots = Gift("DayBtn3", HomePieces.CarrotArt, $"+{Gifts.Carrots.Amount}", Rewards.CarrotRewarded(scene)).Sounding(Sfx.TakeSE);
+        var gold = Gift("DayBtn4", HomePieces.GoldArt, $"+{Gifts.Gold.Amount}", Rewards.GCarrotRewarded(scene)).Sounding(null);
+        var egg = Gift("DayBtn1", "draws/egg", "無料", Rewards.NPetRewarded(scene));
         var today = scene.Place(new ToDay { DayBtn1 = egg, DayBtn3 = carrots, DayBtn4 = gold });
+        carrots.OnTap += today.OnTapDayBtn3;
+        gold.OnTap += today.OnTapDayBtn4;
+        egg.OnTap += today.OnTapDayBtn1;
         return Column(6,
             GiftSpot(carrots, () => today.today3_ShowCountText),
             GiftSpot(gold, () => today.today4_ShowCountText),
             GiftSpot(egg, () => "1日1回"));
     }
 
-    static SlabButton Gift(string name, string art, string amount, Action countUse, RewardButton reward) =>
-        Button(name, reward.UserChoseToWatchAd + countUse, Tone.Quiet, Picture(art, 64).Top(6), Headline(amount, Sizes.BodyText).Bottom())
+    static SlabButton Gift(string name, string art, string amount, RewardButton reward) =>
+        Button(name, reward.UserChoseToWatchAd, Tone.Quiet, Picture(art, 64).Top(6), Headline(amount, Sizes.BodyText).Bottom())
             .With(reward);
 
     static Stack GiftSpot(Widget gift, Func<string> usesLeft) => Column(2,

@@ -44,7 +44,8 @@ static class StatShopView
         var name = Row(6, Text(stat.Name), Caption(() => Level(levels, stat), Sizes.TinyText), Spacer(), Text(() => Value(levels, stat)));
         var step = Text(() => $"+{stat.StepAt(levels.LevelOf(stat))}", Sizes.TinyText).Coloured(Tone.Leaf.Lip)
             .When(() => !levels.IsCapped(stat));
-        var buy = Button($"Btn{stat.Letter}", () => levels.Buy(stat), Tone.Leaf, HomePieces.Price(HomePieces.CarrotArt, () => levels.UseCarrot));
+        var price = HomePieces.Price(HomePieces.CarrotArt, () => levels.UseCarrot);
+        var buy = Button($"Btn{stat.Letter}", () => levels.LevelUpStat(stat), Tone.Leaf, price);
         buy.Padding = buy.Padding with { Left = 0, Right = 0 };
         return new Slab(Tone.Quiet) { Padding = new(12, 12, 12, 8 + Sizes.Lip) }.Holding(Row(
             10,

@@ -15,15 +15,16 @@ static class TitleView
     /// <summary>The two friends make way for the first picture.</summary>
     static readonly Move Leave = new(Story.Showings[0].From, t => Pose.Rest with { Opacity = 1 - Ease.Span(t, 0.9f, 1) });
 
-    /// <summary>The whole screen is one button.</summary>
-    public static Widget Build(IEnumerable<Widget> pages, Action start, Action skip) =>
+    /// <summary>The whole screen is one button. While the story is being told, the prompt to start gives way to one to skip.</summary>
+    public static Widget Build(IReadOnlyList<Widget> pages, Action start, Action skip) =>
         new Button("FSceneMoveMain", start) { Key = Hotkey.Space }.Holding(
             new Image("title/backdrop") { Stretches = true },
             Picture("title/friends", 440, 500).Bottom(130).Entering(Leave),
             Picture("title/logo", 590, 356).Top(16).With(new Motion { Entrance = Drop, Idle = Moves.Float }),
             Pile(pages).Sized(Span(2, SquareWidth), Span(2, SquareHeight)).Top(BookTop),
-            Row(Picture("icons/hand", 52), Headline("タップして スタート")).Bottom(34).Moving(Moves.Blink),
-            IconButton(nameof(TitleBack), "icons/home", skip).On(Hotkey.Escape).RightSide(Sizes.Edge).Bottom(Sizes.Edge));
+            Row(Picture("icons/hand", 52), Headline("タップして スタート")).Bottom(34).Moving(Moves.Blink).When(() => !IsTelling(pages)),
+            Button(nameof(TitleBack), skip, Tone.Quiet, Row(Sizes.TightGap, Text("スキップ"), Picture("icons/arrow", 40))).On(Hotkey.Escape)
+                .Tall(Sizes.IconButton).RightSide(Sizes.Edge).Bottom(Sizes.Edge).When(() => IsTelling(pages)));
 
     public static Widget Page(int index)
     {
@@ -36,6 +37,8 @@ static class TitleView
             .Entering(LayDown)
             .Off();
     }
+
+    static bool IsTelling(IReadOnlyList<Widget> pages) => !pages[^1].IsOn && pages.Any(page => page.IsOn);
 
     static float Span(int squares, float size) => squares * (size + Sizes.TightGap) - Sizes.TightGap;
 }

@@ -21,7 +21,7 @@ public static class Sights
         PiscisAustrinus = new("piscis-austrinus", "口もとに光る、秋のひとつ星"),
         Lyra = new("lyra", "ベガは、七夕のおりひめ星"),
         Gemini = new("gemini", "カストルとポルックスは、なかよし兄弟"),
-        Leo = new("leo", "たてがみは、うらがえしの「?」の形"),
+        Leo = new("leo", "たてがみは、うらがえしの「？」の形"),
         Crux = new("crux", "88の星座で、いちばん小さい"),
         Scorpius = new("scorpius", "赤いアンタレスは、さそりの心臓"),
         Orion = new("orion", "三つ星のベルトまで、とうとう来たね");

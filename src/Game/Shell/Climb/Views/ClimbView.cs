@@ -26,7 +26,7 @@ static class ClimbView
 
     public static Widget Complete() => Card(Tone.Gold, Row(
         Picture("icons/trophy", 84),
-        Column(0, Headline("クリア おめでとう!"), Text("キリンは星までとどいたよ", Sizes.SmallText)))).Sized(TapButtonWidth, TapButtonHeight)
+        Column(0, Headline("クリア おめでとう！"), Text("キリンは 星まで とどいたよ", Sizes.SmallText)))).Sized(TapButtonWidth, TapButtonHeight)
         .Named("BtnClear").Entering(Moves.PopIn).Off();
 
     /// <summary>Where the buttons stand, within reach of a thumb.</summary>
@@ -34,7 +34,7 @@ static class ClimbView
 
     /// <summary>Stands in the tap button's place while that is away.</summary>
     public static Widget LevelUpBanner(Feeding feeding) =>
-        Card(Tone.Gold, Headline("レベルアップ!", Sizes.TitleText)).Sized(480, 116).Bottom(Foot + Sizes.Gap)
+        Card(Tone.Gold, Headline("レベルアップ！", Sizes.TitleText)).Sized(480, 116).Bottom(Foot + Sizes.Gap)
             .When(() => feeding.SinceCheer < CountUp.LevelUpSeconds);
 
     /// <summary>It keeps to the foot of the screen and dims nothing, since a milestone's picture may be showing.</summary>
@@ -49,7 +49,7 @@ static class ClimbView
             .Wide(Sizes.PanelWidth).Bottom(Sizes.Edge).Entering(Moves.PopIn)).Off();
     }
 
-    public static Notice NoCarrots() => Notice("にんじんがたりないよ\nバトルであつめよう").Bottom(Foot + TapButtonHeight + Foot);
+    public static Notice NoCarrots() => Notice("ニンジンが たりないよ\nバトルで あつめよう").Bottom(Foot + TapButtonHeight + Foot);
 
     public static Widget DeveloperButtons(CarrotUp carrots, StratHellp skip) => Column(Sizes.TightGap,
         Button("CarrotUp", carrots.OnTap, Tone.Violet, Headline($"+{CarrotUp.Amount}", Sizes.TinyText)).Tall(60),

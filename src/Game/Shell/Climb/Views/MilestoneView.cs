@@ -3,7 +3,7 @@ namespace Skyneck.Shell.Climb;
 /// <summary>A milestone's picture on the curtain, with its name and a line about it.</summary>
 static class MilestoneView
 {
-    const string WarpTitle = "ワープ!";
+    const string WarpTitle = "ワープ！";
 
     public static Widget Display(Sight sight) => Pile(
         new Painting(PaintNight),

@@ -3,12 +3,17 @@ namespace Skyneck.Shell.Climb;
 /// <summary>The sky of the present zone, and all that the giraffe grows past.</summary>
 sealed class SceneryView(Scenery scenery, GiraffeView giraffe) : Widget
 {
+    // Down to the goal card the sky is kept empty, so that the totals and the counter can be read. Things come into view below it.
+    const float ClearSky = 200;
+    const float HazeDepth = 130;
+
     float Seconds => (float)Scene.Clock.RealSeconds;
 
     protected override void Paint(ICanvas canvas)
     {
         var zone = scenery.Zone;
-        canvas.Gradient(Area, SkyAt(scenery.Sunk + Screen.Height), SkyAt(scenery.Sunk));
+        var (top, bottom) = (SkyAt(scenery.Sunk + Screen.Height), SkyAt(scenery.Sunk));
+        canvas.Gradient(Area, top, bottom);
         if (zone.HasStars)
             Starfield.PaintStars(canvas, scenery.BackdropSunk, Seconds);
         if (zone.HasClouds)
@@ -16,7 +21,15 @@ sealed class SceneryView(Scenery scenery, GiraffeView giraffe) : Widget
         PaintProps(canvas, zone.Props.Where(prop => !prop.InFront));
         giraffe.PaintNeck(canvas);
         PaintProps(canvas, zone.Props.Where(prop => prop.InFront));
+        PaintHaze(canvas, top, bottom);
         giraffe.PaintFriends(canvas, Seconds);
+    }
+
+    void PaintHaze(ICanvas canvas, Colour top, Colour bottom)
+    {
+        var (thickest, thinnest) = (top.Towards(bottom, ClearSky / Area.Height), top.Towards(bottom, (ClearSky + HazeDepth) / Area.Height));
+        canvas.Gradient(Area with { Height = ClearSky }, top, thickest);
+        canvas.Gradient(Area with { Y = ClearSky, Height = HazeDepth }, thickest, thinnest.Faded(0));
     }
 
     Colour SkyAt(float height)

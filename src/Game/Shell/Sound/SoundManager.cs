@@ -3,6 +3,10 @@ namespace Skyneck.Shell;
 /// <summary>Plays the game's music and effects under the saved mute. It outlives the scenes.</summary>
 public sealed class SoundManager
 {
+    // The balance between music and effects.
+    const float bgmMasterVolume = 1;
+    const float seMasterVolume = 1;
+
     readonly SaveStore save;
 
     public SoundManager(Mixer mixer, SaveStore save)
@@ -36,7 +40,7 @@ public sealed class SoundManager
     public void PlaySE(SESoundData.SE se)
     {
         var data = Sounds.Of(se);
-        seAudioSource.Volume = data.volume * masterVolume;
+        seAudioSource.Volume = data.volume * seMasterVolume * masterVolume;
         seAudioSource.PlayOnce(data.audioClip);
     }
 
@@ -71,7 +75,7 @@ public sealed class SoundManager
 
     void Restart(SoundChannel channel, Clip clip, float volume)
     {
-        channel.Volume = volume * masterVolume;
+        channel.Volume = volume * bgmMasterVolume * masterVolume;
         channel.Play(clip);
     }
 }
