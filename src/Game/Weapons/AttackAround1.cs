@@ -5,6 +5,7 @@ public sealed class AttackAround1 : Component
 {
     public const float DegreesPerSpeed = 0.1f;
 
+    /// <summary>Tenths of a degree a second.</summary>
     public required float speed { get; init; }
 
     public required float lifetime { get; init; }

@@ -3,7 +3,8 @@ namespace Skyneck.Weapons;
 /// <summary>Points the way the stick is pushed, or the opposite way. With the stick at rest it points as the last beam did.</summary>
 public sealed class Beam : Component
 {
-    public required bool Backwards { get; init; }
+    /// <summary>It is the Super form's second beam, which points backwards.</summary>
+    public required bool IsBeam2 { get; init; }
 
     protected override void OnCreate() => Aim();
 
@@ -13,8 +14,10 @@ public sealed class Beam : Component
     {
         var player = Scene.One<Player>();
         var stick = player.joystick.Axes;
-        Self.Angle = Backwards
-            ? player.BeamQuaternion2 = stick == Vector2.Zero ? player.BeamQuaternion2 : (-stick).Degrees
-            : player.BeamQuaternion1 = stick == Vector2.Zero ? player.BeamQuaternion1 : stick.Degrees;
+        if (stick != Vector2.Zero && IsBeam2)
+            player.BeamQuaternion2 = (-stick).Degrees;
+        else if (stick != Vector2.Zero)
+            player.BeamQuaternion1 = stick.Degrees;
+        Self.Angle = IsBeam2 ? player.BeamQuaternion2 : player.BeamQuaternion1;
     }
 }

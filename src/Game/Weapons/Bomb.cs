@@ -13,11 +13,9 @@ public sealed class Bomb : Component
 
     public required float BlastSeconds { get; init; }
 
-    public required Sfx Bang { get; init; }
-
     protected override void OnCreate()
     {
-        if (Targets.Nearest(Scene, Position) is { } target)
+        if (Targets.SerchTag(Scene, Position) is { } target)
             Self.Get<Body>().Velocity = (target.Position - Position).Unit * speed;
     }
 
@@ -28,7 +26,6 @@ public sealed class Bomb : Component
         Self.Get<Body>().Velocity = Vector2.Zero;
         Explosion.SwitchOn();
         Sp.SwitchOff();
-        Scene.Sound.PlaySE(Bang);
         After(BlastSeconds, Self.Destroy);
     }
 }

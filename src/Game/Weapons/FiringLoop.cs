@@ -41,6 +41,7 @@ public sealed class FiringLoop : Component
         }
     }
 
+    /// <summary>The wait after a volley. A pet takes nothing off the moon's first one.</summary>
     float Rest(bool isFirst) => Weapon.CoolDownAt(Level) switch
     {
         CoolDown.EveryVolley => Level.Interval * Scene.One<Passives>().CoolTime * WCT,

@@ -6,8 +6,10 @@ public sealed class Lingering(float lifetime) : Component
     /// <summary>The last enemy that entered, as long as none has left since.</summary>
     Node? enemy;
 
+    /// <summary>Letting go also takes the Super halo's mark off.</summary>
     public bool ClearsHaloMark { get; init; }
 
+    /// <summary>It lets go of a boss as of any other enemy.</summary>
     public bool ReleasesBoss { get; init; } = true;
 
     protected override void OnCreate() => After(lifetime, Expire);

@@ -8,7 +8,8 @@ namespace Skyneck.Weapons;
 /// <param name="FacesRight">How the player stood when the volley began.</param>
 public readonly record struct Shot(Scene Scene, WeaponLevel Level, int Index, Vector2 Origin, bool FacesRight)
 {
-    public bool IsLast => Index == Level.Count - 1;
+    /// <summary>Its direction in a volley that is spread evenly all round, from the right anticlockwise.</summary>
+    public float RingAngle => 360f / Level.Count * Index;
 
     /// <summary>Lets a projectile loose on the field.</summary>
     public void Release(Node projectile, Vector2 offset = default, float angle = 0) => ReleaseAt(projectile, Origin + offset, angle);
@@ -31,7 +32,7 @@ public readonly record struct Shot(Scene Scene, WeaponLevel Level, int Index, Ve
     /// <summary>Plays a sound once a volley, with its last shot.</summary>
     public void PlayIfLast(Sfx sound)
     {
-        if (IsLast)
+        if (Index == Level.Count - 1)
             Play(sound);
     }
 }

@@ -3,8 +3,8 @@ namespace Skyneck.Weapons;
 /// <summary>The three ways in which a weapon picks an enemy. Each gives nothing when there is none to pick.</summary>
 public static class Targets
 {
-    /// <summary>Of two as near, the earlier. One right on the spot gives no direction, so it yields to the next.</summary>
-    public static Node? Nearest(Scene scene, Vector2 from)
+    /// <summary>The nearest enemy; of two as near, the earlier. One right on the spot gives no direction, so it yields to the next.</summary>
+    public static Node? SerchTag(Scene scene, Vector2 from)
     {
         var enemies = scene.Tagged(Tags.Enemy);
         Node? nearest = null;

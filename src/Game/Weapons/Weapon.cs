@@ -3,11 +3,13 @@ using Skyneck.Skills;
 namespace Skyneck.Weapons;
 
 /// <summary>One of the 13 weapons: its table, how its <see cref="FiringLoop"/> is paced, and what a shot makes.</summary>
-public abstract class Weapon(Skill skill, WeaponWords words, params WeaponLevel[] levels)
+public abstract class Weapon(Skill skill, string name, string superName, params WeaponLevel[] levels)
 {
     public Skill Skill => skill;
 
-    public WeaponWords Words => words;
+    public string Name => name;
+
+    public string SuperName => superName;
 
     /// <summary>Levels 1 to 4, then the Super form.</summary>
     public IReadOnlyList<WeaponLevel> Levels => levels;

@@ -8,7 +8,7 @@ namespace Skyneck.Weapons;
 /// <param name="Interval">The seconds between volleys, before any cool-down.</param>
 /// <param name="Size">A projectile's longer side, in units.</param>
 /// <param name="Seconds">How long a projectile lives.</param>
-/// <param name="News">For the card: what is new besides the numbers. {0} stands for the count.</param>
+/// <param name="News">The card's first line; <see cref="WeaponCards"/> fills in {count}, {seconds} and {size}.</param>
 public sealed record WeaponLevel(int Number, int Count, float Attack, float Interval, float Size, float Seconds, string? News = null)
 {
     public bool IsSuper => Number == LevelObjects.Super;

@@ -113,7 +113,8 @@ public class FiringLoopTests
         string[] Rows()
         {
             range.Step(5).Press(Hotkey.Escape);
-            var rows = range.Texts.Where(text => text.EndsWith('％') || Arsenal.All.Any(it => text == it.Words.Name || text == it.Words.SuperName)).ToArray();
+            var names = Arsenal.All.SelectMany(weapon => new[] { weapon.Name, weapon.SuperName });
+            var rows = range.Texts.Where(text => text.EndsWith('％') || names.Contains(text)).ToArray();
             range.Press(Hotkey.Escape);
             return rows;
         }
@@ -126,10 +127,26 @@ public class FiringLoopTests
     }
 
     [Theory]
-    [InlineData(Skill.Bomb, 3, "投げる数が3つに・間隔4→3秒")]
-    [InlineData(Skill.Sword, 3, "威力+50%・大きさ+15%")]
-    [InlineData(Skill.Bloom, 2, "威力+25%・1.6秒つづく・間隔3→3.5秒")]
-    [InlineData(Skill.Thunder, 5, "大きなかみなりが8連発・威力+20%")]
+    [InlineData(Skill.Bomb, 3, "投げる数が3つになる\n待ち時間も25%へる")]
+    [InlineData(Skill.Ukulele, 4, "ダメージが20%アップ\n待ち時間も40%へる")]
+    [InlineData(Skill.Bloom, 2, "少し待つけど、1.6秒はける\nダメージも25%アップ")]
+    [InlineData(Skill.Halo, 2, "光の輪が15%広がる\nダメージも25%アップ")]
+    [InlineData(Skill.Thunder, 5, "大きなかみなりが8連発！\nダメージも20%アップ")]
     public void A_card_says_what_its_level_changes(Skill weapon, int level, string line) =>
         Assert.Equal(line, WeaponCards.Detail(weapon, level));
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void No_card_is_blank_or_promises_what_its_level_does_not_bring(Skill weapon)
+    {
+        var levels = Arsenal.Of(weapon).Levels;
+        Assert.All(levels, level => Assert.Matches("^[^{}]+$", WeaponCards.Detail(weapon, level.Number)));
+        foreach (var (before, now) in levels.Zip(levels.Skip(1)))
+        {
+            var news = now.News ?? "";
+            Assert.True(!news.Contains("{count}") || now.Count > before.Count, news);
+            Assert.True(!news.Contains("{seconds}") || now.Seconds > before.Seconds, news);
+            Assert.True(!news.Contains("{size}") || now.Size > before.Size, news);
+        }
+    }
 }

@@ -10,7 +10,7 @@ public sealed class PlayerLookAt2D : Component
 
     protected override void OnFirstFrame()
     {
-        nearObj = Targets.Nearest(Scene, Position);
+        nearObj = Targets.SerchTag(Scene, Position);
         if (nearObj is not null)
             Self.Angle = (nearObj.Position - Position).Degrees - 90;
     }

@@ -4,12 +4,12 @@ using static Skyneck.Weapons.Projectiles;
 namespace Skyneck.Weapons;
 
 /// <summary>Arrows lobbed overhead: blue ones pierce, and golden ones burst on the first enemy. The Super form rains stars.</summary>
-sealed class ArrowWeapon() : Weapon(Skill.Arrow, new("アロー", "りゅうせいのや", "矢が{0}本に"),
-    new(1, Count: 2, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "つらぬく矢を{0}本、山なりに"),
-    new(2, Count: 3, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "はじける矢がくわわり{0}本に"),
-    new(3, Count: 4, Attack: 12, Interval: 2, Size: 1, Seconds: 3.4f),
+sealed class ArrowWeapon() : Weapon(Skill.Arrow, "アロー", "りゅうせいのや",
+    new(1, Count: 2, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "つらぬく矢を{count}本うちあげる"),
+    new(2, Count: 3, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "はじける矢が入って{count}本になる"),
+    new(3, Count: 4, Attack: 12, Interval: 2, Size: 1, Seconds: 3.4f, "矢が{count}本になる"),
     new(4, Count: 4, Attack: 21, Interval: 2, Size: 1, Seconds: 3.4f),
-    new(5, Count: 1, Attack: 36.75f, Interval: 0.22f, Size: 1.9f, Seconds: 2, "流れ星の矢がふりそそぐ"))
+    new(5, Count: 1, Attack: 36.75f, Interval: 0.22f, Size: 1.9f, Seconds: 2, "流れ星の矢がふりそそぐ！"))
 {
     const float RainHeight = 6;
     const float RainReach = 4;
@@ -27,22 +27,27 @@ sealed class ArrowWeapon() : Weapon(Skill.Arrow, new("アロー", "りゅうせ�
     {
         if (shot.Level.IsSuper)
         {
-            shot.Release(Falling(shot.Level), new(shot.Scene.Dice.Between(-RainReach, RainReach), RainHeight), angle: 180);
+            shot.Release(Arrow4(shot.Level), new(shot.Scene.Dice.Between(-RainReach, RainReach), RainHeight), angle: 180);
             return;
         }
         var (beside, bursts) = Volleys[shot.Level.Count][shot.Index];
-        shot.Release(bursts ? Bursting(shot.Level) : Lobbed(shot.Level, "weapons/arrow"), new(beside, 0));
+        shot.Release(bursts ? Arrow1(shot.Level) : Arrow3(shot.Level), new(beside, 0));
         shot.PlayIfLast(Sfx.ArrowSE);
     }
 
-    static Node Bursting(WeaponLevel level) => Lobbed(level, "weapons/arrow@bursting")
+    /// <summary>The golden arrow, which ends at its first enemy.</summary>
+    static Node Arrow1(WeaponLevel level) => Lobbed(level, "weapons/arrow@bursting")
         .With(new SingleHit(Splash(HitTags.Arrow, level.Attack, "weapons/starburst", BurstSize, Burst)));
+
+    /// <summary>The blue arrow, which flies on through enemies.</summary>
+    static Node Arrow3(WeaponLevel level) => Lobbed(level, "weapons/arrow");
 
     // Heavy and floaty, so that the arc stays on screen and is slow enough for the arrow's tip to follow it.
     static Node Lobbed(WeaponLevel level, string art) => Shaft(level, art, Slab(level.Size * 0.32f, level.Size * 0.92f))
         .With(new Body { Mass = 1.25f, GravityScale = 0.38f, Drag = 0.4f }, new Arrow());
 
-    static Node Falling(WeaponLevel level) =>
+    /// <summary>The falling star.</summary>
+    static Node Arrow4(WeaponLevel level) =>
         Shaft(level, "weapons/star-arrow", Slab(level.Size * 0.3f, level.Size * 0.65f, new(0, level.Size * 0.15f)))
             .With(new Body { GravityScale = 0.75f });
 

@@ -4,12 +4,12 @@ using static Skyneck.Weapons.Projectiles;
 namespace Skyneck.Weapons;
 
 /// <summary>A beam that the stick steers. The Super form adds a second one, pointing backwards.</summary>
-sealed class BeamWeapon() : Weapon(Skill.Beam, new("ビーム", "ツインビーム"),
-    new(1, Count: 1, Attack: 16, Interval: 4, Size: 4, Seconds: 2, "進むほうへビームをうちつづける"),
-    new(2, Count: 1, Attack: 20, Interval: 4, Size: 4, Seconds: 2.5f),
-    new(3, Count: 1, Attack: 28, Interval: 4, Size: 4.8f, Seconds: 2.5f),
-    new(4, Count: 1, Attack: 40, Interval: 4, Size: 4.8f, Seconds: 3),
-    new(5, Count: 2, Attack: 44, Interval: 4, Size: 5.6f, Seconds: 3, "前とうしろへ金のビーム"))
+sealed class BeamWeapon() : Weapon(Skill.Beam, "ビーム", "ツインビーム",
+    new(1, Count: 1, Attack: 16, Interval: 4, Size: 4, Seconds: 2, "進むほうへビームをうつ"),
+    new(2, Count: 1, Attack: 20, Interval: 4, Size: 4, Seconds: 2.5f, "ビームが{seconds}秒つづく"),
+    new(3, Count: 1, Attack: 28, Interval: 4, Size: 4.8f, Seconds: 2.5f, "ビームが太く、長くなる"),
+    new(4, Count: 1, Attack: 40, Interval: 4, Size: 4.8f, Seconds: 3, "ビームが{seconds}秒つづく"),
+    new(5, Count: 2, Attack: 44, Interval: 4, Size: 5.6f, Seconds: 3, "前とうしろへ金のビーム！"))
 {
     const float Muzzle = 0.25f;
     const float OpenSeconds = 0.12f;
@@ -29,7 +29,7 @@ sealed class BeamWeapon() : Weapon(Skill.Beam, new("ビーム", "ツインビー
                 Look(level.Art("weapons/beam"), level.Size, middle),
                 new Motion { Entrance = Blaze(level.Seconds) },
                 new Enlarged(),
-                new Beam { Backwards = backwards },
+                new Beam { IsBeam2 = backwards },
                 new Lingering(level.Seconds) { ClearsHaloMark = true })
             .Holding(new Node()
                 .With(Look(level.Art("weapons/flare"), 0.7f, plane: Planes.Weapons + 1), Living(level.Seconds, Spin))

@@ -4,12 +4,12 @@ using static Skyneck.Weapons.Projectiles;
 namespace Skyneck.Weapons;
 
 /// <summary>A broom that sweeps its way towards the nearest enemy. The Super form sends eight, one each way.</summary>
-sealed class BloomWeapon() : Weapon(Skill.Bloom, new("ほうき", "まほうのほうき"),
+sealed class BloomWeapon() : Weapon(Skill.Bloom, "ほうき", "まほうのほうき",
     new(1, Count: 1, Attack: 12, Interval: 3, Size: 1.6f, Seconds: 0.8f, "近くの敵をはきとばす"),
-    new(2, Count: 1, Attack: 15, Interval: 3.5f, Size: 1.6f, Seconds: 1.6f),
-    new(3, Count: 1, Attack: 21, Interval: 3.5f, Size: 2, Seconds: 1.6f),
+    new(2, Count: 1, Attack: 15, Interval: 3.5f, Size: 1.6f, Seconds: 1.6f, "少し待つけど、{seconds}秒はける"),
+    new(3, Count: 1, Attack: 21, Interval: 3.5f, Size: 2, Seconds: 1.6f, "ほうきが{size}大きくなる"),
     new(4, Count: 1, Attack: 25, Interval: 2, Size: 2, Seconds: 1.6f),
-    new(5, Count: 8, Attack: 25, Interval: 2.9f, Size: 1.8f, Seconds: 1.2f, "{0}本のほうきで全方向をおそうじ"))
+    new(5, Count: 8, Attack: 25, Interval: 2.9f, Size: 1.8f, Seconds: 1.2f, "力をためて{count}方向をおそうじ！"))
 {
     const float StrokeSeconds = 0.4f;
 
@@ -18,22 +18,28 @@ sealed class BloomWeapon() : Weapon(Skill.Bloom, new("ほうき", "まほうの�
 
     public override void Fire(Shot shot)
     {
-        shot.Release(Sweeper(shot.Level), angle: 360f / shot.Level.Count * shot.Index);
-        if (!shot.Level.IsSuper)
-            shot.Play(Sfx.BroomSE);
+        if (shot.Level.IsSuper)
+        {
+            shot.Release(Bloom2(shot.Level), angle: shot.RingAngle);
+            return;
+        }
+        shot.Release(Sweeper(shot.Level, arc: 130, speed: 1).With(new Bloom()));
+        shot.Play(Sfx.BroomSE);
     }
 
-    static Node Sweeper(WeaponLevel level)
+    /// <summary>The Super form's broom, which keeps the way it was sent.</summary>
+    static Node Bloom2(WeaponLevel level) => Sweeper(level, arc: 70, speed: 2.2f);
+
+    static Node Sweeper(WeaponLevel level, float arc, float speed)
     {
         var size = level.Size;
         var middle = new Vector2(0, -size * 0.45f);
         var broom = Hitting(HitTags.Bloom, level.Attack, Slab(size * 0.36f, size * 0.9f, middle), knockBack: 4)
             .With(Look(level.Art("weapons/broom"), size, middle), Living(level.Seconds))
             .Holding(Dust(level, -1), Dust(level, 1));
-        var (arc, speed) = level.IsSuper ? (70, 2.2f) : (130, 1f);
         return new Node().Holding(broom).With(
             new Enlarged(),
-            new Bloom { Broom = broom, Aims = !level.IsSuper, Arc = arc, StrokeSeconds = StrokeSeconds, Speed = speed },
+            new Sweeping { Broom = broom, Arc = arc, StrokeSeconds = StrokeSeconds, Speed = speed },
             new Destroy(level.Seconds));
     }
 

@@ -4,12 +4,12 @@ using static Skyneck.Weapons.Projectiles;
 namespace Skyneck.Weapons;
 
 /// <summary>A ring of light around the player that hurts whatever is inside. Each ring takes over from the last.</summary>
-sealed class HaloWeapon() : Weapon(Skill.Halo, new("ヘイロー", "てんしのわ"),
-    new(1, Count: 1, Attack: 4, Interval: 2, Size: 2.2f, Seconds: 2, "光の輪の中の敵にダメージ"),
-    new(2, Count: 1, Attack: 5, Interval: 2, Size: 2.53f, Seconds: 2),
-    new(3, Count: 1, Attack: 6, Interval: 2, Size: 2.9f, Seconds: 2),
-    new(4, Count: 1, Attack: 7.5f, Interval: 2, Size: 3.33f, Seconds: 2),
-    new(5, Count: 1, Attack: 13.5f, Interval: 2, Size: 3.8f, Seconds: 3, "輪が重なり、ニンジンも出やすい"))
+sealed class HaloWeapon() : Weapon(Skill.Halo, "ヘイロー", "てんしのわ",
+    new(1, Count: 1, Attack: 4, Interval: 2, Size: 2.2f, Seconds: 2, "光の輪に入った敵にダメージ"),
+    new(2, Count: 1, Attack: 5, Interval: 2, Size: 2.53f, Seconds: 2, "光の輪が{size}広がる"),
+    new(3, Count: 1, Attack: 6, Interval: 2, Size: 2.9f, Seconds: 2, "光の輪が{size}広がる"),
+    new(4, Count: 1, Attack: 7.5f, Interval: 2, Size: 3.33f, Seconds: 2, "光の輪が{size}広がる"),
+    new(5, Count: 1, Attack: 13.5f, Interval: 2, Size: 3.8f, Seconds: 3, "広い輪で、ニンジンが出やすい！"))
 {
     /// <summary>How much of the picture's width the ring itself takes.</summary>
     const float RingShare = 0.94f;
@@ -27,11 +27,15 @@ sealed class HaloWeapon() : Weapon(Skill.Halo, new("ヘイロー", "てんしの
 
     public override void Begin(Scene scene) => scene.Sound.PlayBGM(BGMSoundData.BGM.HaloSE);
 
-    public override void Fire(Shot shot) => shot.Attach(Ring(shot.Level, shot.Level.IsSuper ? HitTags.Halo2 : HitTags.Halo));
+    public override void Fire(Shot shot) => shot.Attach(shot.Level.IsSuper ? SuperHalo(shot.Level) : Halo(shot.Level));
 
-    static Node Ring(WeaponLevel level, string tag) => Hitting(tag, level.Attack, Disc(level.Size * RingShare)).With(
-        Look(level.ArtByLevel("weapons/halo"), level.Size, plane: Planes.Floor + 1),
-        new Motion { Entrance = level.IsSuper ? SuperTurn : Turn },
-        new Enlarged { BySteps = !level.IsSuper },
-        new Lingering(level.Seconds) { ClearsHaloMark = !level.IsSuper, ReleasesBoss = !level.IsSuper });
+    static Node Halo(WeaponLevel level) =>
+        Ring(level, HitTags.Halo, Turn).With(new Enlarged { BySteps = true }, new Lingering(level.Seconds) { ClearsHaloMark = true });
+
+    static Node SuperHalo(WeaponLevel level) =>
+        Ring(level, HitTags.Halo2, SuperTurn).With(new Enlarged(), new Lingering(level.Seconds) { ReleasesBoss = false });
+
+    static Node Ring(WeaponLevel level, string tag, Move turn) => Hitting(tag, level.Attack, Disc(level.Size * RingShare))
+        .With(Look(level.ArtByLevel("weapons/halo"), level.Size, plane: Planes.Floor + 1))
+        .Entering(turn);
 }

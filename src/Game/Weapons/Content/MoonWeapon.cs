@@ -4,12 +4,12 @@ using static Skyneck.Weapons.Projectiles;
 namespace Skyneck.Weapons;
 
 /// <summary>Moons that circle the player on a rotor. In the Super form two rotors are always out.</summary>
-sealed class MoonWeapon() : Weapon(Skill.Moon, new("ムーン", "フルムーン", "月が{0}つに"),
-    new(1, Count: 2, Attack: 8, Interval: 9, Size: 0.7f, Seconds: 6, "{0}つの月がまわりをまわる"),
-    new(2, Count: 3, Attack: 8, Interval: 9, Size: 0.7f, Seconds: 7),
+sealed class MoonWeapon() : Weapon(Skill.Moon, "ムーン", "フルムーン",
+    new(1, Count: 2, Attack: 8, Interval: 9, Size: 0.7f, Seconds: 6, "{count}つの月がまわりをまわる"),
+    new(2, Count: 3, Attack: 8, Interval: 9, Size: 0.7f, Seconds: 7, "月が{count}つになり、{seconds}秒まわる"),
     new(3, Count: 3, Attack: 12, Interval: 8.5f, Size: 0.7f, Seconds: 7),
-    new(4, Count: 4, Attack: 15, Interval: 8.5f, Size: 0.7f, Seconds: 7.5f),
-    new(5, Count: 3, Attack: 18, Interval: 2.4f, Size: 0.95f, Seconds: 4.8f, "満月がずっとまわりつづける"))
+    new(4, Count: 4, Attack: 15, Interval: 8.5f, Size: 0.7f, Seconds: 7.5f, "月が{count}つになり、{seconds}秒まわる"),
+    new(5, Count: 3, Attack: 18, Interval: 2.4f, Size: 0.95f, Seconds: 4.8f, "満月がずっとまわりつづける！"))
 {
     const float Orbit = 1.45f;
     const float SuperOrbit = 1.8f;

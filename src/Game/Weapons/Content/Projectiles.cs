@@ -3,6 +3,9 @@ namespace Skyneck.Weapons;
 /// <summary>What the weapons' recipes share.</summary>
 static class Projectiles
 {
+    /// <summary>The plane for wide blasts, which would otherwise hide the enemies that survive them.</summary>
+    public const int BehindEnemies = Planes.Figures - 1;
+
     const float PopSeconds = 0.18f;
     const float FadeSeconds = 0.25f;
     const float SplashSeconds = 0.3f;

@@ -4,12 +4,12 @@ using static Skyneck.Weapons.Projectiles;
 namespace Skyneck.Weapons;
 
 /// <summary>Lightning on enemies in view. A level's size is that of the shock where a bolt lands.</summary>
-sealed class ThunderWeapon() : Weapon(Skill.Thunder, new("サンダー", "ギガサンダー", "かみなりが{0}回に"),
+sealed class ThunderWeapon() : Weapon(Skill.Thunder, "サンダー", "ギガサンダー",
     new(1, Count: 1, Attack: 40, Interval: 5, Size: 1.7f, Seconds: 0.4f, "画面の敵にかみなりを落とす"),
-    new(2, Count: 2, Attack: 40, Interval: 5, Size: 1.7f, Seconds: 0.4f),
-    new(3, Count: 3, Attack: 48, Interval: 4.5f, Size: 1.7f, Seconds: 0.4f),
-    new(4, Count: 4, Attack: 60, Interval: 4, Size: 1.7f, Seconds: 0.4f),
-    new(5, Count: 8, Attack: 72, Interval: 4, Size: 2.1f, Seconds: 0.4f, "大きなかみなりが{0}連発"))
+    new(2, Count: 2, Attack: 40, Interval: 5, Size: 1.7f, Seconds: 0.4f, "かみなりが{count}発になる"),
+    new(3, Count: 3, Attack: 48, Interval: 4.5f, Size: 1.7f, Seconds: 0.4f, "待ち時間がへり、{count}発落ちる"),
+    new(4, Count: 4, Attack: 60, Interval: 4, Size: 1.7f, Seconds: 0.4f, "待ち時間がへり、{count}発落ちる"),
+    new(5, Count: 8, Attack: 72, Interval: 4, Size: 2.1f, Seconds: 0.4f, "大きなかみなりが{count}連発！"))
 {
     const float BoltLength = 3.6f;
 
@@ -30,11 +30,12 @@ sealed class ThunderWeapon() : Weapon(Skill.Thunder, new("サンダー", "ギガ
     public override void Fire(Shot shot)
     {
         if (Targets.RandomVisible(shot.Scene) is { } target)
-            shot.ReleaseAt(Strike(shot.Level), target.Position);
+            shot.ReleaseAt(Thunder(shot.Level), target.Position);
     }
 
-    static Node Strike(WeaponLevel level) => Hitting(HitTags.Thunder, level.Attack, Disc(level.Size * 0.94f))
-        .With(Look(level.Art("weapons/shock"), level.Size), new Enlarged { BySteps = true }, new Destroy(level.Seconds))
+    static Node Thunder(WeaponLevel level) => Hitting(HitTags.Thunder, level.Attack, Disc(level.Size * 0.94f))
+        .With(Look(level.Art("weapons/shock"), level.Size, plane: BehindEnemies))
+        .With(new Enlarged { BySteps = true }, new Destroy(level.Seconds))
         .Entering(Burst with { Seconds = level.Seconds })
         .Holding(Bolt(level));
 

@@ -4,19 +4,21 @@ using static Skyneck.Weapons.Projectiles;
 namespace Skyneck.Weapons;
 
 /// <summary>Whirlwinds that hunt. The small ones burst on the first enemy; from level 4 on they stay and grind.</summary>
-sealed class WindWeapon() : Weapon(Skill.Wind, new("つむじかぜ", "キングトルネード"),
-    new(1, Count: 1, Attack: 10, Interval: 2, Size: 0.8f, Seconds: 3, "敵をおいかけて、はじける風"),
+sealed class WindWeapon() : Weapon(Skill.Wind, "つむじかぜ", "キングトルネード",
+    new(1, Count: 1, Attack: 10, Interval: 2, Size: 0.8f, Seconds: 3, "風が敵をおいかけて、はじける"),
     new(2, Count: 1, Attack: 15, Interval: 1.8f, Size: 0.8f, Seconds: 3),
     new(3, Count: 1, Attack: 15, Interval: 1, Size: 0.8f, Seconds: 3),
-    new(4, Count: 1, Attack: 15, Interval: 2, Size: 1.4f, Seconds: 3, "消えずにまきこむ"),
-    new(5, Count: 1, Attack: 18, Interval: 2, Size: 2.1f, Seconds: 4, "長くつづく金の大たつまき"))
+    new(4, Count: 1, Attack: 15, Interval: 2, Size: 1.4f, Seconds: 3, "数はへるけど、消えずにまきこむ"),
+    new(5, Count: 1, Attack: 18, Interval: 2, Size: 2.1f, Seconds: 4, "{seconds}秒つづく金の大たつまき！"))
 {
     const int FirstLingeringLevel = 4;
     const float GustSize = 1.6f;
 
+    // See-through, so that a large one does not hide the enemies it holds.
     static readonly Move Whirl = new(0.4f, t => Pose.Rest with
     {
         Angle = 9 * Ease.Wave(t),
+        Opacity = 0.8f,
         Scale = new(1 + 0.08f * Ease.Wave(t * 2), 1 - 0.04f * Ease.Wave(t * 2)),
     });
 
@@ -24,16 +26,17 @@ sealed class WindWeapon() : Weapon(Skill.Wind, new("つむじかぜ", "キング
 
     public override void Fire(Shot shot)
     {
-        shot.Release(shot.Level.Number < FirstLingeringLevel ? Bursting(shot.Level) : Grinding(shot.Level));
+        shot.Release(shot.Level.Number < FirstLingeringLevel ? Bursting(shot.Level) : wind1(shot.Level));
         shot.Play(Sfx.WindSE);
     }
 
     static Node Bursting(WeaponLevel level) => Whirlwind(level, HitTags.Wind, "weapons/whirlwind", speed: 4)
         .With(new SingleHit(Splash(HitTags.Wind, level.Attack, "weapons/gust", GustSize, Scatter)), new Destroy(level.Seconds));
 
-    static Node Grinding(WeaponLevel level) =>
+    /// <summary>The whirlwind that stays, and grinds whatever it covers.</summary>
+    static Node wind1(WeaponLevel level) =>
         Whirlwind(level, HitTags.Wind2, level.ArtByLevel("weapons/whirlwind"), speed: 2.4f).With(new Lingering(level.Seconds));
 
     static Node Whirlwind(WeaponLevel level, string tag, string art, float speed) => Hitting(tag, level.Attack, Disc(level.Size * 0.8f))
-        .With(Look(art, level.Size), Living(level.Seconds, Whirl), new Enlarged(), new Wind(speed));
+        .With(Look(art, level.Size), Living(level.Seconds, Whirl), new Enlarged(), new wind(speed));
 }

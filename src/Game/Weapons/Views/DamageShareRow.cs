@@ -14,8 +14,8 @@ static class DamageShareRow
     {
         var skill = weapon.Skill;
         return Pile(
-            Form(weapon.Words.Name, SkillTable.Icon(skill), Palette.PaleSky, Palette.Sky).When(() => !manager.IsSuper(skill)),
-            Form(weapon.Words.SuperName, SkillTable.Icon(skill, LevelObjects.Super), Palette.SuperFrame, Palette.Gold)
+            Form(weapon.Name, SkillTable.Icon(skill), Palette.PaleSky, Palette.Sky).When(() => !manager.IsSuper(skill)),
+            Form(weapon.SuperName, SkillTable.Icon(skill, LevelObjects.Super), Palette.SuperFrame, Palette.Gold)
                 .When(() => manager.IsSuper(skill)))
             .When(() => manager.HasRow(skill));
 

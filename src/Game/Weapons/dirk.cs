@@ -1,7 +1,7 @@
 namespace Skyneck.Weapons;
 
 /// <summary>A dagger: thrown at any one enemy, it rebounds from the edges of the view and from a ceiling.</summary>
-public sealed class Dirk : Component
+public sealed class @dirk : Component
 {
     const float Kick = 1;
 
