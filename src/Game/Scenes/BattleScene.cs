@@ -16,6 +16,7 @@ static class BattleScene
         var stage = StageChoice.LoadFrom(scene.Saves);
         scene.Physics.Allow(Layers.Meetings);
 
+        scene.Place(new StopBGM());
         AddPlayer(scene);
         BattlePets.Add(scene);
         scene.Place(new DamageManager());

@@ -7,7 +7,6 @@ static class MainScene
 {
     public static void Build(Scene scene)
     {
-        scene.Place(new StopBGM());
         scene.Place(new BGMstart());
         scene.Place(new SE());
         scene.Place(new TopBanner());
