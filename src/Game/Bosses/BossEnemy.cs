@@ -90,7 +90,7 @@ public sealed class BossEnemy : Foe
         SetTangible(false);
         currentHp = nextStop * hpPer;
         isGimmick = isOnItsWay = true;
-        moveIsTrue = isenemy = isWeapon = Self.Mirrored = false;
+        moveIsTrue = isenemy = Self.Mirrored = false;
         Player.BossGimmickOn |= Dispatch.SendsMinionsAway(nextStop);
     }
 

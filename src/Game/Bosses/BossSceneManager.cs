@@ -13,7 +13,9 @@ public sealed class BossSceneManager : Component
         var gimmick = scene.Place(new Gimmick { Props = Arena.AddTo(scene, boss.Number) });
         scene.Add(BossViews.BossHpSlider(boss, () => scene.OneOrNone<BossEnemy>()?.HealthShare ?? 0));
         scene.Add(BossViews.Hint(gimmick));
-        scene.One<BattlePanels>().PauseTop.Adopt(BossViews.Introduction(boss));
+        var pause = scene.One<BattlePanels>();
+        pause.PauseTop.Adopt(BossViews.Introduction(boss));
+        pause.DamageShares.SwitchOff();
         return boss.Template;
     }
 

@@ -9,7 +9,8 @@ static class SkillsSetup
     {
         var (levels, player, places) = (scene.One<LevelObjects>(), scene.One<Player>(), scene.One<BattlePanels>());
         AddPassives(levels, player);
-        AddCannon(scene);
+        if (!stage.IsBoss)
+            AddCannon(scene);
         AddLevelUp(scene, levels, player, stage);
         if (!stage.IsBoss)
         {

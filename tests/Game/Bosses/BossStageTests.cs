@@ -56,6 +56,18 @@ public sealed class BossStageTests
     }
 
     [Fact]
+    public void A_boss_stage_has_no_cannon_and_its_pause_shows_the_boss_in_place_of_the_damage_shares()
+    {
+        using var game = BossRehearsal.Open(2).Hit(10);
+        Assert.False(game.CanTap("objButton"));
+
+        game.Tap("PauseButton");
+
+        Assert.Contains(BossRoster.Of(2).Detail, game.Texts);
+        Assert.False(game.One<BattlePanels>().DamageShares.IsVisible);
+    }
+
+    [Fact]
     public void The_time_up_leads_home_without_the_weapon()
     {
         using var game = TestGame.InBattle(StageChoice.Boss(1));

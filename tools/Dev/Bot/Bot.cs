@@ -80,13 +80,10 @@ public sealed class Bot
     }
 
     bool WantsCannon() =>
-        driver.One<SpecialAttack>().IsReadyToFire && driver.Game.Clock.GameSeconds >= nextShot && (bossPlay is null ? IsPressed : IsBossOpen);
+        !player.InBossStage && driver.One<SpecialAttack>().IsReadyToFire && driver.Game.Clock.GameSeconds >= nextShot && IsPressed;
 
     /// <summary>Hemmed in, or facing a screenful.</summary>
     bool IsPressed => seen.EnemiesWithin(1.2f) >= 6 || seen.Enemies.Count >= 80;
-
-    /// <summary>A boss that is casting takes no harm, and its helpers are smaller than this.</summary>
-    bool IsBossOpen => seen.Enemies.Exists(enemy => enemy.Radius > 0.5f);
 
     void Fire()
     {
