@@ -62,6 +62,26 @@ public class PetBattleTests
         Assert.Equal((hurts, stops, poisons), (enemy.currentHp < enemy.MaxHp, stopped, poisoned));
     }
 
+    [Theory]
+    [InlineData("Pet5")]
+    [InlineData("Pet9")]
+    [InlineData("Pet10")]
+    [InlineData("Pet22")]
+    [InlineData("Pet23")]
+    public void A_pets_damage_keeps_pace_with_the_players_attack(string pet)
+    {
+        Assert.Equal(5 * DamageAt(attack: 10), DamageAt(attack: 50), tolerance: 0.01f);
+
+        float DamageAt(float attack)
+        {
+            using var field = new Field([.. InSlots($"{pet} -"), ("BasicA", attack)]);
+            var enemy = field.Enemy(0.3f, attack: 0);
+            field.Game.Wait(4);
+            Assert.True(enemy.currentHp < enemy.MaxHp);
+            return enemy.MaxHp - enemy.currentHp;
+        }
+    }
+
     [Fact]
     public void The_magic_star_turns_a_whole_row_into_carrots()
     {
@@ -73,6 +93,18 @@ public class PetBattleTests
 
         Assert.All(row, enemy => Assert.True(enemy.Self.IsGone));
         Assert.Equal(2, field.Count(Tags.Carrot));
+    }
+
+    [Fact]
+    public void A_fireball_ends_on_the_first_enemy_and_burns_those_around_it_once()
+    {
+        using var field = new Field(InSlots("Pet22 -"));
+        Enemy[] row = [field.Enemy(2), field.Enemy(2.6f), field.Enemy(5)];
+
+        field.Game.Wait(2);
+
+        var burn = PetShots.FireBullet.Power;
+        Assert.Equal([burn, burn, 0], row.Select(enemy => enemy.MaxHp - enemy.currentHp));
     }
 
     [Fact]

@@ -10,15 +10,8 @@ public sealed class PetEffects : Component
 
     protected override void OnCreate()
     {
-        foreach (var slot in PetSlot.Both)
-            if (!Player.InBossStage && slot.Load(Saves) is { } pet)
-            {
-                party.Add((pet, slot));
-                pet.Effect.Prepare(Player);
-            }
-
-        // Of two that could explode, only the earlier species does.
-        explosion = party.OrderBy(member => member.Pet.Species).Select(member => member.Pet.Effect).OfType<Explosion>().FirstOrDefault();
+        if (!Player.InBossStage)
+            PetEffect();
     }
 
     protected override void OnFirstFrame()
@@ -31,5 +24,18 @@ public sealed class PetEffects : Component
     {
         if (explosion is not null && contact is { IsSolid: true, Other.Tag: Tags.Enemy })
             Scene.Spawn(explosion.Blast.Template, Position);
+    }
+
+    void PetEffect()
+    {
+        foreach (var slot in PetSlot.Both)
+            if (slot.Load(Saves) is { } pet)
+            {
+                party.Add((pet, slot));
+                pet.Effect.Prepare(Player);
+            }
+
+        // Of two that could explode, only the earlier species does.
+        explosion = party.OrderBy(member => member.Pet.Species).Select(member => member.Pet.Effect).OfType<Explosion>().FirstOrDefault();
     }
 }

@@ -1,7 +1,7 @@
 namespace Skyneck.Pets;
 
 /// <summary>A pet's shot: it flies straight the way it was aimed, and ends on the first enemy unless it pierces.</summary>
-public sealed class PlayerBullet : Component
+public class PlayerBullet : Component
 {
     public required float speed { get; init; }
 
@@ -16,6 +16,8 @@ public sealed class PlayerBullet : Component
     protected override void OnContact(Contact contact)
     {
         if (!Pierces && contact.Other.Tag == Tags.Enemy)
-            Self.Destroy();
+            End();
     }
+
+    protected virtual void End() => Self.Destroy();
 }

@@ -3,7 +3,7 @@ namespace Skyneck.Pets;
 /// <summary>Heals a share of the maximum health, again and again.</summary>
 public sealed record Regen(int Percent, int Seconds) : PetEffect
 {
-    public override string Describe() => $"{Seconds}秒ごとに HPを{Percent}%かいふく";
+    public override string Describe() => $"{Seconds}秒ごとに\nたいりょくを{Percent}%かいふく";
 
     public override IEnumerable<Wait> Routine(Player player, PetSlot slot)
     {

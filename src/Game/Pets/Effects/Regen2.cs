@@ -3,7 +3,7 @@ namespace Skyneck.Pets;
 /// <summary>Heals all that is missing, at long intervals.</summary>
 public sealed record Regen2(int Seconds) : PetEffect
 {
-    public override string Describe() => $"{Seconds}秒ごとに\nHPを ぜんぶ かいふく";
+    public override string Describe() => $"{Seconds}秒ごとに\nたいりょくを ぜんぶ かいふく";
 
     public override IEnumerable<Wait> Routine(Player player, PetSlot slot)
     {
