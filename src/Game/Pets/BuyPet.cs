@@ -16,6 +16,12 @@ public sealed class BuyPet(Pet pet) : Component
             saves.Delete(Keys.PetBought(pet));
     }
 
+    public void OnTap()
+    {
+        Scene.One<SE>().OnTapClickSE();
+        Scene.One<PetManager>().GetBuyPet(this);
+    }
+
     public void Buy()
     {
         if (IsSoldOut || !Scene.One<GoldCarrotManager>().BuyPet(pet.Index))

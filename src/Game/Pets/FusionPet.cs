@@ -63,10 +63,10 @@ public sealed class FusionPet : Component
     {
         if (!HasPartner || !CanFuse(Gathered))
             return;
-        Collection.Add(Result);
+        Collection.PetNumberSave(Result);
         for (var copy = 0; copy < Needed; copy++)
             if (!Collection.Take(Gathered))
-                SlotsHolding(Gathered).First().Empty(Saves);
+                Scene.One<PetManager>().SetPetFusion(SlotsHolding(Gathered).First());
         Collection.Rebuild();
 
         OnTapFalse();

@@ -14,7 +14,7 @@ public static class HomePets
         scene.Place(new Strollers { Pets = pets });
         AddCollection(scene, pets, AddFusion(scene, collection));
         AddDraws(scene);
-        AddShelves(scene);
+        AddShelves(scene, pets);
     }
 
     static FusionPet AddFusion(Scene scene, PetSave collection)
@@ -57,14 +57,14 @@ public static class HomePets
     }
 
     /// <summary>Fills the places that the store leaves for pets.</summary>
-    static void AddShelves(Scene scene)
+    static void AddShelves(Scene scene, PetManager pets)
     {
         var slots = scene.One<HomeSlots>();
         slots.NormalPreview.Adopt(PreviewView.Opener("PickupN", scene.Add(PreviewView.Build(PetPool.Normal, "DestroyPickupPanel_N"))));
         slots.GoldPreview.Adopt(PreviewView.Opener("PickupG", scene.Add(PreviewView.Build(PetPool.Gold, "DestroyPickupPanel_G"))));
 
-        var shop = new DailyShopView();
-        scene.One<ShowPanel>().BuyPetPanel = scene.Add(shop.BuyPetPanel);
-        scene.Place(new DailyPet { TodayParent = slots.DailyShop.Adopt(shop.TodayParent), ShopCard = shop.ShopCard });
+        var panels = scene.One<ShowPanel>();
+        panels.BuyPetPanel = scene.Add(DailyShopView.CloseUp(pets, panels));
+        scene.Place(new DailyPet { TodayParent = slots.DailyShop.Adopt(DailyShopView.Shelf()), ShopCard = DailyShopView.ShopCard });
     }
 }

@@ -8,12 +8,21 @@ public sealed class PetManager : Component
     /// <summary>The pet in the zoom panel.</summary>
     public Pet Zoomed { get; private set; } = PetListEntity.PetList[0];
 
+    /// <summary>The shop's offer in the buy panel.</summary>
+    public BuyPet? Offer { get; private set; }
+
     /// <summary>The slot that the next tapped card goes into, if one is being filled.</summary>
     public PetSlot? Choosing { get; private set; }
 
     ShowPanel Panels => Scene.One<ShowPanel>();
 
     public Pet? PetIn(PetSlot slot) => slot.Load(Saves);
+
+    public void GetBuyPet(BuyPet offer)
+    {
+        Offer = offer;
+        Panels.ShowBuyPetPanel();
+    }
 
     public void OnTaphadPet(Pet pet)
     {
@@ -44,8 +53,15 @@ public sealed class PetManager : Component
     public void RemovePet(PetSlot slot)
     {
         if (PetIn(slot) is { } pet)
-            Collection.Add(pet);
+            Collection.PetNumberSave(pet);
         slot.Empty(Saves);
+    }
+
+    /// <summary>Empties a slot whose pet has gone into a fusion.</summary>
+    public void SetPetFusion(PetSlot slot)
+    {
+        slot.Empty(Saves);
+        slot.SaveEmptyCaptions(Saves);
     }
 
     protected override void OnFirstFrame() => Clock.Speed = 1;

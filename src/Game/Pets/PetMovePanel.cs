@@ -6,5 +6,7 @@ public sealed class PetMovePanel : Component
     const float HeightPerCard = PetCards.RowHeight / PetCards.Columns;
     const float SpareHeight = 300;
 
-    protected override void OnFrame() => ((Widget)Self).Height = Self.Children.Count * HeightPerCard + SpareHeight;
+    protected override void OnFrame() => MoveUIsize(Self.Children.Count);
+
+    void MoveUIsize(int cards) => ((Widget)Self).Height = cards * HeightPerCard + SpareHeight;
 }

@@ -23,7 +23,7 @@ public sealed partial class PetSave
     /// <summary>One draw. Whoever asks for it shows the panel when the time has come.</summary>
     public void OpenPet(PetPool pool)
     {
-        Add(Newcomer = Dice.Pick(pool.Pets));
+        PetNumberSave(Newcomer = Dice.Pick(pool.Pets));
         Rebuild();
     }
 
@@ -38,7 +38,7 @@ public sealed partial class PetSave
 
     public void OnTapBuyPet(Pet pet)
     {
-        Add(Newcomer = pet);
+        PetNumberSave(Newcomer = pet);
         Rebuild();
         GetPetPanel.SwitchOn();
     }
@@ -50,7 +50,7 @@ public sealed partial class PetSave
         tenDrawPool = pool;
         while (hatched.Count < TenDraw)
         {
-            Add(Newcomer = Dice.Pick(pool.Pets));
+            PetNumberSave(Newcomer = Dice.Pick(pool.Pets));
             hatched.Add(Newcomer);
             Scene.One<SE>().OnTapFusionGetSE();
             GetPetPanel.SwitchOn();

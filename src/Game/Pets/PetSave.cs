@@ -11,7 +11,7 @@ public sealed partial class PetSave : Component
     public int CountOf(Pet pet) => counts[pet.Index];
 
     /// <summary>Adds a copy. Its card stands last until the next rebuild.</summary>
-    public void Add(Pet pet)
+    public void PetNumberSave(Pet pet)
     {
         SaveOneMore(pet);
         hadPetParent.Adopt(new OnPetObj(pet));
@@ -31,14 +31,22 @@ public sealed partial class PetSave : Component
     public void SoldPet()
     {
         if (PetListEntity.Numbered(Saves.Load(Keys.SoldPet)) is { } pet && Take(pet))
-            Credit(pet.Price, pet.Pool.CountUpSeconds[pet.Level]);
+            SoldPetGetCarrot(pet);
     }
 
-    public void ShowRewardedCarrot() => Credit(Gifts.Carrots.Amount, Gifts.Carrots.Seconds);
+    public void ShowRewardedCarrot() => ScoreAnimation(Gifts.Carrots.Amount, Gifts.Carrots.Seconds);
 
     public void Rebuild()
     {
         hadPetParent.DestroyChildren();
+        OnLoad();
+    }
+
+    protected override void OnCreate() => OnLoad();
+
+    /// <summary>Reads every count from the save, and lists a card for each copy.</summary>
+    void OnLoad()
+    {
         foreach (var pet in PetListEntity.BestFirst)
         {
             counts[pet.Index] = Saves.Load(Keys.PetOwned(pet)) ? Saves.Load(Keys.PetCount(pet)) : 0;
@@ -46,8 +54,6 @@ public sealed partial class PetSave : Component
                 hadPetParent.Adopt(new OnPetObj(pet));
         }
     }
-
-    protected override void OnCreate() => Rebuild();
 
     void SaveOneMore(Pet pet) => SaveCount(pet, Math.Min(Saves.Load(Keys.PetCount(pet)) + 1, Keys.MostCopies));
 
@@ -57,5 +63,7 @@ public sealed partial class PetSave : Component
         Saves.Save(Keys.PetOwned(pet), count > 0);
     }
 
-    void Credit(int carrots, float seconds) => Scene.One<GoldCarrotManager>().CarrotText.Credit(carrots, seconds);
+    void SoldPetGetCarrot(Pet pet) => ScoreAnimation(pet.Price, pet.Pool.CountUpSeconds[pet.Level]);
+
+    void ScoreAnimation(int carrots, float seconds) => Scene.One<GoldCarrotManager>().CarrotText.Credit(carrots, seconds);
 }

@@ -47,4 +47,10 @@ public sealed class PetSlot
         saves.Delete(nameText);
         saves.Delete(text);
     }
+
+    public void SaveEmptyCaptions(SaveStore saves)
+    {
+        saves.Save(nameText, "");
+        saves.Save(text, EmptyCaption);
+    }
 }

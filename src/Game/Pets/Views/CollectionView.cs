@@ -9,7 +9,7 @@ sealed class CollectionView(PetManager pets, FusionPet fusion, ShowPanel panels)
     public Widget Backdrop { get; } = Wash(Palette.Muted, Sizes.Corner).Change(cover => cover.Blocks = true).Off();
 
     public Widget Prompt { get; } = Column(
-        Headline(() => $"{pets.Choosing?.Place}ひきめにする子を\n下から えらんでね"),
+        Headline(() => $"{(pets.Choosing == PetSlot.First ? "1ぴきめ" : "2ひきめ")}にする子を\n下から えらんでね"),
         Caption("おなじ しゅるいは 2ひき つれていけないよ").Coloured(Palette.Cream),
         Button("SetPetFalse", "やめる", pets.SetPetFalse, Tone.Quiet).Sized(260, 80)).Entering(Moves.PopIn).Off();
 

@@ -1,38 +1,26 @@
 namespace Skyneck.Pets;
 
 /// <summary>The cards of the daily shop, and the close-up of the one that was tapped.</summary>
-sealed class DailyShopView
+static class DailyShopView
 {
     const float BuyHeight = 68;
 
-    BuyPet? shown;
+    public static Widget Shelf() => new Grid(DailyPet.Offers, PetCards.RowHeight + BuyHeight);
 
-    public DailyShopView()
-    {
-        BuyPetPanel = PetCards.CloseUp(() => shown?.Pet ?? PetListEntity.PetList[0]);
-        BuyPetPanel.Showing(BuyControl(() => shown, Sizes.ButtonHeight)).ClosedBy("HydeBuyPetPanel", BuyPetPanel.SwitchOff);
-    }
-
-    public Widget TodayParent { get; } = new Grid(DailyPet.Offers, PetCards.RowHeight + BuyHeight);
-
-    public Panel BuyPetPanel { get; }
-
-    public Widget ShopCard(Pet pet)
+    public static Widget ShopCard(Pet pet)
     {
         var offer = new BuyPet(pet);
-        var card = new OnPetObj(pet) { OnTap = () => GetBuyPet(offer) };
-        return Column(0, card.Tall(PetCards.RowHeight), BuyControl(() => offer, BuyHeight).Spaced(Sizes.Outline, 0)).With(offer);
+        var card = new OnPetObj(pet) { OnTap = offer.OnTap };
+        return Column(0, card.Tall(PetCards.RowHeight), BuyPanel(() => offer, BuyHeight).Spaced(Sizes.Outline, 0)).With(offer);
     }
 
-    static Widget BuyControl(Func<BuyPet?> offer, float height) => Pile(
+    public static Panel CloseUp(PetManager pets, ShowPanel panels) =>
+        PetCards.CloseUp(() => pets.Offer?.Pet ?? PetListEntity.PetList[0])
+            .Showing(BuyPanel(() => pets.Offer, Sizes.ButtonHeight))
+            .ClosedBy(nameof(panels.HydeBuyPetPanel), panels.HydeBuyPetPanel);
+
+    static Widget BuyPanel(Func<BuyPet?> offer, float height) => Pile(
         Button("Buy", () => offer()!.Buy(), Tone.Leaf, HomePieces.Price(HomePieces.GoldArt, Goods.DailyPet))
             .Sounding(null).When(() => offer() is { IsSoldOut: false }),
         Caption("うりきれ").When(() => offer() is { IsSoldOut: true })).Tall(height);
-
-    void GetBuyPet(BuyPet offer)
-    {
-        shown = offer;
-        offer.Scene.Sound.PlaySE(Sfx.ClickSE);
-        offer.Scene.One<ShowPanel>().ShowBuyPetPanel();
-    }
 }

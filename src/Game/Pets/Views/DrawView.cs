@@ -12,7 +12,7 @@ static class DrawView
         var flash = Animator(PetMoves.WhiteOut);
         var eggs = Enumerable.Range(0, draws).Select(_ => Animator(PetMoves.Crack(pool.Egg), PetMoves.Stir)).ToList();
         var panel = Spotlight.Stage(() => pool, rays, PetDepths.Egg);
-        var open = Button(openButton, "たまごをわる!", () => panel.Get<AnimStart>().Open(), icon: "icons/hand").Sounding(null).Off();
+        var open = Button(openButton, "たまごをわる！", () => panel.Get<AnimStart>().Open(), icon: "icons/hand").Sounding(null).Off();
 
         panel.Holding(
         [
@@ -30,8 +30,8 @@ static class DrawView
     {
         var hatched = Row(0, Enumerable.Range(0, PetSave.TenDraw).Select(place => Picture(() => ArtAt(place), 64)));
         var close = Button("DestroyGetObjParent", () => collection().GetPetPanel.SwitchOff(), Tone.Main,
-            Headline(() => collection().DrawsLeft is > 0 and var left ? $"つぎへ (あと{left})" : "やったね!"));
-        return Spotlight.Reveal(Newcomer, "なかまになった!", delay: 0, [Shell("top", -130, -260), Shell("bottom", 110, 200)], close)
+            Headline(() => collection().DrawsLeft is > 0 and var left ? $"つぎへ (あと{left})" : "やったね！"));
+        return Spotlight.Reveal(Newcomer, "なかまになった！", delay: 0, [Shell("top", -130, -260), Shell("bottom", 110, 200)], close)
             .Holding(hatched.Bottom(184).When(() => collection().Hatched.Count > 0));
 
         Pet Newcomer() => collection().Newcomer;

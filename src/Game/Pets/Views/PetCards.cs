@@ -7,6 +7,7 @@ public static class PetCards
     public const float RowHeight = 180;
     public const float Width = 148;
 
+    const float Corner = 20;
     const float NameSize = 19;
     const float NameHeight = 30;
 
@@ -20,16 +21,25 @@ public static class PetCards
     /// <summary>A card that is only looked at. Without a pet it is an empty place.</summary>
     public static Widget Still(Func<Pet?> pet) => new Painting((canvas, area) => Draw(canvas, area, pet())).Sized(Width, RowHeight);
 
+    /// <summary>An empty place in a grid of cards.</summary>
+    public static Widget Place() => new Painting((canvas, area) => Draw(canvas, area, null));
+
+    /// <summary>A card that gives away only the pet's outline.</summary>
+    public static Widget Mystery(Func<Pet> pet) => Pile(
+        Wash(Palette.Violet, Corner).Spaced(Sizes.Outline, Sizes.Outline),
+        Picture(() => pet().Art, Width - 2 * Sizes.Gap).Change(figure => figure.Tint = Colour.Black.Faded(0.5f)),
+        Headline("？", Sizes.TitleText).Moving(Moves.Float)).Sized(Width, RowHeight);
+
     public static void Draw(ICanvas canvas, Rect cell, Pet? pet)
     {
         var card = cell.Inset(Sizes.Outline);
         if (pet is null)
         {
-            canvas.Box(card, Palette.Sand, 20);
+            canvas.Box(card, Palette.Sand, Corner);
             canvas.Picture("icons/paw", card.Centre, new(card.Width / 2), Colour.White.Faded(0.35f));
             return;
         }
-        Slab.Draw(canvas, card, pet.Pool == PetPool.Gold ? GoldFrame : Tone.Quiet, corner: 20, lip: 6);
+        Slab.Draw(canvas, card, pet.Pool == PetPool.Gold ? GoldFrame : Tone.Quiet, Corner, lip: 6);
         var window = card.Inset(10, 10, 10, NameHeight + 10);
         canvas.Box(window, Windows[pet.Level], 12);
         canvas.Picture(pet.Art, window.Centre, new(Math.Min(window.Width, window.Height) - 6), Colour.White);

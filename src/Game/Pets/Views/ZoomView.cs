@@ -28,7 +28,7 @@ static class ZoomView
     /// <summary>Asks first, so that a double click on a card sells nothing.</summary>
     public static Panel SaleQuestion(PetManager pets, ShowPanel panels)
     {
-        var panel = new Panel("売る?").AtDepth(PetDepths.Dialog);
+        var panel = new Panel("売る？").AtDepth(PetDepths.Dialog);
         return panel.Showing(
             Row(Sizes.Gap * 2, PetCards.Still(() => pets.Zoomed), Picture("icons/arrow", 64), Price(pets, Sizes.TitleText)),
             Row(
