@@ -9,7 +9,7 @@ namespace Skyneck.Weapons;
 /// <param name="Size">A projectile's longer side, in units.</param>
 /// <param name="Seconds">How long a projectile lives.</param>
 /// <param name="News">The card's first line; <see cref="WeaponCards"/> fills in {count}, {seconds} and {size}.</param>
-public sealed record WeaponLevel(int Number, int Count, float Attack, float Interval, float Size, float Seconds, string? News = null)
+public sealed record WeaponLevel(int Number, int Count, float Attack, float Interval, float Size, float Seconds, string News)
 {
     public bool IsSuper => Number == LevelObjects.Super;
 

@@ -38,6 +38,24 @@ public class FiringLoopTests
     }
 
     [Theory]
+    [InlineData(Skill.Arrow, 4, Sfx.ArrowSE, 1)]
+    [InlineData(Skill.Arrow, 5, Sfx.ArrowSE, 0)]
+    [InlineData(Skill.Bloom, 4, Sfx.BroomSE, 1)]
+    [InlineData(Skill.Bloom, 5, Sfx.BroomSE, 0)]
+    [InlineData(Skill.Bullet, 5, Sfx.BulletSE, 1)]
+    [InlineData(Skill.Ukulele, 2, Sfx.UkuleleSE, 1)]
+    [InlineData(Skill.Sword, 2, Sfx.SwordSE, 2)]
+    public void A_volley_sounds_once_and_not_for_each_projectile_save_the_sword_and_the_silent_Supers(
+        Skill weapon, int level, Sfx sound, int times)
+    {
+        using var range = new FiringRange().WithSkill(weapon, level);
+
+        range.Wait(1);
+
+        Assert.Equal(times, range.One<SoundManager>().TimesPlayed(sound));
+    }
+
+    [Theory]
     [InlineData(Skill.Bloom, HitTags.Bloom, 3, 0.75f, true)]
     [InlineData(Skill.FPM, HitTags.FPM, 6, 0.75f, false)]
     [InlineData(Skill.Beam, HitTags.Beam, 4, 0.75f, false)]
@@ -128,8 +146,8 @@ public class FiringLoopTests
 
     [Theory]
     [InlineData(Skill.Bomb, 3, "投げる数が3つになる\n待ち時間も25%へる")]
-    [InlineData(Skill.Ukulele, 4, "ダメージが20%アップ\n待ち時間も40%へる")]
-    [InlineData(Skill.Bloom, 2, "少し待つけど、1.6秒はける\nダメージも25%アップ")]
+    [InlineData(Skill.Ukulele, 4, "テンポがぐんと速くなる\nダメージも20%アップ")]
+    [InlineData(Skill.Moon, 2, "月が3つになり、7秒まわる")]
     [InlineData(Skill.Halo, 2, "光の輪が15%広がる\nダメージも25%アップ")]
     [InlineData(Skill.Thunder, 5, "大きなかみなりが8連発！\nダメージも20%アップ")]
     public void A_card_says_what_its_level_changes(Skill weapon, int level, string line) =>
@@ -143,7 +161,7 @@ public class FiringLoopTests
         Assert.All(levels, level => Assert.Matches("^[^{}]+$", WeaponCards.Detail(weapon, level.Number)));
         foreach (var (before, now) in levels.Zip(levels.Skip(1)))
         {
-            var news = now.News ?? "";
+            var news = now.News;
             Assert.True(!news.Contains("{count}") || now.Count > before.Count, news);
             Assert.True(!news.Contains("{seconds}") || now.Seconds > before.Seconds, news);
             Assert.True(!news.Contains("{size}") || now.Size > before.Size, news);

@@ -150,7 +150,8 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void A_broom_sweeps_the_side_of_the_nearest_enemy()
     {
-        Enemy[] enemies = [range.Dummy(new(-1.2f, 0)), range.Dummy(new(-1.2f, 0.9f)), range.Dummy(new(-1.2f, -0.9f)), range.Dummy(new(1.4f, 0))];
+        Vector2[] spots = [new(-1.2f, 0), new(-1.2f, 0.9f), new(-1.2f, -0.9f), new(1.4f, 0)];
+        Enemy[] enemies = [.. spots.Select(spot => range.Dummy(spot))];
 
         range.WithSkill(Skill.Bloom, 1).Wait(1);
 

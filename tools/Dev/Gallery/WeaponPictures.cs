@@ -25,16 +25,17 @@ static class WeaponPictures
     static void ShootShares(Studio studio)
     {
         using var range = new FiringRange().WithCrowd()
-            .WithSkill(Skill.Sword, LevelObjects.Super).WithSkill(Skill.FPM, 3).WithSkill(Skill.Ukulele, LevelObjects.Super).WithSkill(Skill.Bomb, 2);
+            .WithSkill(Skill.Sword, LevelObjects.Super).WithSkill(Skill.FPM, 3)
+            .WithSkill(Skill.Ukulele, LevelObjects.Super).WithSkill(Skill.Bomb, 2);
         studio.Shoot(range.Wait(10).Press(Hotkey.Escape), "shares");
     }
 
     /// <summary>The seconds after its first shot at which a weapon shows the most.</summary>
     static double BestMoment(Skill weapon) => weapon switch
     {
-        Skill.Sword or Skill.Wind => 0.14,
+        Skill.Sword => 0.14,
         Skill.Thunder => 0.16,
-        Skill.Bullet or Skill.Bomb => 0.27,
+        Skill.Bullet or Skill.Bomb or Skill.Wind => 0.27,
         Skill.Bloom or Skill.Ukulele => 0.55,
         Skill.Moon or Skill.Dirk or Skill.Arrow => 3.1,
         _ => 1.3,

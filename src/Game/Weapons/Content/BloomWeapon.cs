@@ -6,9 +6,9 @@ namespace Skyneck.Weapons;
 /// <summary>A broom that sweeps its way towards the nearest enemy. The Super form sends eight, one each way.</summary>
 sealed class BloomWeapon() : Weapon(Skill.Bloom, "ほうき", "まほうのほうき",
     new(1, Count: 1, Attack: 12, Interval: 3, Size: 1.6f, Seconds: 0.8f, "近くの敵をはきとばす"),
-    new(2, Count: 1, Attack: 15, Interval: 3.5f, Size: 1.6f, Seconds: 1.6f, "少し待つけど、{seconds}秒はける"),
+    new(2, Count: 1, Attack: 15, Interval: 3.5f, Size: 1.6f, Seconds: 1.6f, "少し待つけど、長くはきつづける"),
     new(3, Count: 1, Attack: 21, Interval: 3.5f, Size: 2, Seconds: 1.6f, "ほうきが{size}大きくなる"),
-    new(4, Count: 1, Attack: 25, Interval: 2, Size: 2, Seconds: 1.6f),
+    new(4, Count: 1, Attack: 25, Interval: 2, Size: 2, Seconds: 1.6f, "ほうきがどんどん出てくる"),
     new(5, Count: 8, Attack: 25, Interval: 2.9f, Size: 1.8f, Seconds: 1.2f, "力をためて{count}方向をおそうじ！"))
 {
     const float StrokeSeconds = 0.4f;

@@ -7,7 +7,7 @@ namespace Skyneck.Weapons;
 sealed class FPMWeapon() : Weapon(Skill.FPM, "フラワーマジック", "ひまわりばたけ",
     new(1, Count: 1, Attack: 5, Interval: 6, Size: 2.6f, Seconds: 4, "足もとの花畑で敵にダメージ"),
     new(2, Count: 1, Attack: 6, Interval: 6, Size: 3.12f, Seconds: 4, "花畑が{size}広がる"),
-    new(3, Count: 1, Attack: 7.5f, Interval: 5, Size: 3.12f, Seconds: 4),
+    new(3, Count: 1, Attack: 7.5f, Interval: 5, Size: 3.12f, Seconds: 4, "次の花畑が早くさく"),
     new(4, Count: 1, Attack: 9, Interval: 4, Size: 3.6f, Seconds: 4, "待ち時間がへり、花畑が広がる"),
     new(5, Count: 1, Attack: 13.5f, Interval: 4, Size: 4.6f, Seconds: 4, "広い花畑で敵の足がおそくなる！"))
 {

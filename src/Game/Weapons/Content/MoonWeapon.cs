@@ -7,7 +7,7 @@ namespace Skyneck.Weapons;
 sealed class MoonWeapon() : Weapon(Skill.Moon, "ムーン", "フルムーン",
     new(1, Count: 2, Attack: 8, Interval: 9, Size: 0.7f, Seconds: 6, "{count}つの月がまわりをまわる"),
     new(2, Count: 3, Attack: 8, Interval: 9, Size: 0.7f, Seconds: 7, "月が{count}つになり、{seconds}秒まわる"),
-    new(3, Count: 3, Attack: 12, Interval: 8.5f, Size: 0.7f, Seconds: 7),
+    new(3, Count: 3, Attack: 12, Interval: 8.5f, Size: 0.7f, Seconds: 7, "次の月が少し早く出てくる"),
     new(4, Count: 4, Attack: 15, Interval: 8.5f, Size: 0.7f, Seconds: 7.5f, "月が{count}つになり、{seconds}秒まわる"),
     new(5, Count: 3, Attack: 18, Interval: 2.4f, Size: 0.95f, Seconds: 4.8f, "満月がずっとまわりつづける！"))
 {

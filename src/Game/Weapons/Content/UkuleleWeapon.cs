@@ -8,7 +8,7 @@ sealed class UkuleleWeapon() : Weapon(Skill.Ukulele, "ウクレレ", "ゴール�
     new(1, Count: 1, Attack: 10, Interval: 2.5f, Size: 1.5f, Seconds: 1.6f, "広がる音の波を上へとばす"),
     new(2, Count: 2, Attack: 10, Interval: 2.5f, Size: 1.5f, Seconds: 1.6f, "下にも音の波をとばす"),
     new(3, Count: 2, Attack: 15, Interval: 2.5f, Size: 1.8f, Seconds: 1.6f, "音の波が{size}大きくなる"),
-    new(4, Count: 2, Attack: 18, Interval: 1.5f, Size: 1.8f, Seconds: 1.6f),
+    new(4, Count: 2, Attack: 18, Interval: 1.5f, Size: 1.8f, Seconds: 1.6f, "テンポがぐんと速くなる"),
     new(5, Count: 2, Attack: 27, Interval: 1.5f, Size: 2.9f, Seconds: 1.9f, "金の大きな波が遠くまでひびく！"))
 {
     const float Beside = 0.5f;
