@@ -41,6 +41,7 @@ public class LifeCycleTests
         child.Destroy();
         child.SwitchOff();
         child.SwitchOn();
+        parent.Adopt(child);
         box.Step();
 
         Assert.Equal("leaf:off leaf:destroy", box.Drain());
@@ -48,6 +49,19 @@ public class LifeCycleTests
         Assert.Empty(box.Scene.Tagged("tag"));
         Assert.Null(box.Scene.Named("leaf"));
         Assert.Null(box.Scene.OneOrNone<Probe>());
+    }
+
+    [Fact]
+    public async Task A_list_that_empties_itself_when_it_goes_off_does_not_hang_the_scenes_end()
+    {
+        var box = new Sandbox((scene, log) => scene.Add(new Node()
+            .With(new Probe { SwitchedOff = probe => probe.Self.DestroyChildren() })
+            .Holding(new Node().With(Probe.Logging("row", log)))));
+        box.Drain();
+
+        await Task.Run(box.Dispose).WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.Equal("row:off row:destroy", box.Drain());
     }
 
     [Fact]

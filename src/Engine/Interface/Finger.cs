@@ -14,10 +14,10 @@ public sealed class Finger(Widget root)
     bool isDragging;
 
     /// <summary>The buttons that are shown and not locked, reachable or not.</summary>
-    public IEnumerable<Button> Buttons => Shown(root).OfType<Button>().Where(button => button.Enabled);
+    public IEnumerable<Button> Buttons => Shown<Button>(root, []).Where(button => button.Enabled);
 
     /// <summary>Every widget that is shown, back to front.</summary>
-    public IEnumerable<Widget> Widgets => Shown(root);
+    public IEnumerable<Widget> Widgets => Shown<Widget>(root, []);
 
     /// <summary>The scroll view that holds a widget, or is it.</summary>
     public static ScrollView? ScrollerOf(Node? node) => node is null ? null : node as ScrollView ?? ScrollerOf(node.Parent);
@@ -56,8 +56,14 @@ public sealed class Finger(Widget root)
         }
     }
 
-    static IEnumerable<Widget> Shown(Widget widget) =>
-        widget.Children.OfType<Widget>().Where(child => child.IsShown).SelectMany(Shown).Prepend(widget);
+    static List<T> Shown<T>(Widget widget, List<T> found) where T : Widget
+    {
+        if (widget is T match)
+            found.Add(match);
+        foreach (var child in widget.ShownChildren)
+            Shown(child, found);
+        return found;
+    }
 
     void Press(Vector2 at)
     {

@@ -90,7 +90,7 @@ public class Widget(string name = "") : Node(name)
             child.PlaceIn(Inside);
     }
 
-    private protected ShownWidgets ShownChildren => new(Children);
+    internal ShownWidgets ShownChildren => new(Children);
 
     internal void PlaceIn(Rect room)
     {
@@ -150,7 +150,7 @@ public class Widget(string name = "") : Node(name)
     }
 
     /// <summary>Walks the children that are shown, without allocating.</summary>
-    private protected struct ShownWidgets(IReadOnlyList<Node> nodes)
+    internal struct ShownWidgets(IReadOnlyList<Node> nodes)
     {
         int next;
 

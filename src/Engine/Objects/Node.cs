@@ -69,6 +69,8 @@ public partial class Node(string name = "", string tag = "")
     /// <summary>Takes a child, which keeps its local placement.</summary>
     public T Adopt<T>(T child) where T : Node
     {
+        if (child.IsGone)
+            return child;
         child.LeaveParent();
         child.Parent = this;
         children ??= [];
@@ -118,7 +120,8 @@ public partial class Node(string name = "", string tag = "")
 
     public void DestroyChildren()
     {
-        while (children is [.., var last])
+        // An object that is going takes its children along, and they stay on its list.
+        while (!IsGone && children is [.., var last])
             last.Destroy();
     }
 

@@ -95,7 +95,13 @@ public sealed class Scene
     }
 
     /// <summary>Every component of a kind, on or off. This searches the whole scene.</summary>
-    public IEnumerable<T> All<T>() where T : class => Nodes.SelectMany(node => node.Components).OfType<T>();
+    public IEnumerable<T> All<T>() where T : class
+    {
+        foreach (var node in Nodes)
+            for (var i = 0; i < node.Components.Count; i++)
+                if (node.Components[i] is T match)
+                    yield return match;
+    }
 
     /// <summary>An active object of that name.</summary>
     public Node? Named(string name) => Index.Named(name) is [var first, ..] ? first : null;

@@ -20,6 +20,8 @@ public sealed class Collider : Component
     /// <summary>A collider that is not solid is a trigger.</summary>
     public bool IsSolid { get; }
 
+    internal Vector2 Centre => Offset == Vector2.Zero ? Position : Self.ToWorld(Offset);
+
     internal Body? Body { get; private set; }
 
     /// <summary>New at every switch-on and 0 while off, so that a contact never outlives a switch.</summary>

@@ -45,7 +45,7 @@ sealed class LayerGroup
     {
         foreach (ref var shape in Shapes)
             if (shape.Give > 0 && ColliderOf(shape) is var collider)
-                collider.Position += shape.Centre - (collider.Offset == Vector2.Zero ? collider.Position : collider.Self.ToWorld(collider.Offset));
+                collider.Position += shape.Centre - collider.Centre;
         isSorted = false;
     }
 

@@ -35,7 +35,7 @@ struct Shape
         var half = Vector2.Abs(collider.Size * node.WorldScale) * 0.5f;
         return new Shape
         {
-            Centre = collider.Offset == Vector2.Zero ? node.Position : node.ToWorld(collider.Offset),
+            Centre = collider.Centre,
             Radius = collider.IsBox ? half.Length() : half.X > half.Y ? half.X : half.Y,
             Give = collider.Body is { IsKinematic: false } body ? 1 / body.Mass : 0,
             Half = half,
