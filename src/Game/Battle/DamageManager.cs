@@ -5,9 +5,13 @@ namespace Skyneck.Battle;
 /// <summary>Shows the numbers that float over the field, and keeps each weapon's damage total.</summary>
 public sealed class DamageManager : Component
 {
+    /// <summary>A crowd's wounds come all at once, and in one spot their numbers could not be read.</summary>
+    const float WoundSpread = 0.8f;
+
     readonly float[] totals = new float[(int)Enum.GetValues<Skill>().Max() + 1];
     readonly Stack<DamageText> free = [];
     readonly Dictionary<int, string> digits = [];
+    int wounds;
 
     /// <summary>The size of enemies' damage numbers; a wider view makes them smaller.</summary>
     public float NumberScale { get; set; } = 1;
@@ -34,7 +38,7 @@ public sealed class DamageManager : Component
     public void OnPlayerDamage(float damage, Vector2 at)
     {
         if (!Saves.Load(Keys.hyouzisinai_D))
-            Show(Popups.PlayerDamageText, Digits(damage), at);
+            Show(Popups.PlayerDamageText, Digits(damage), at + new Vector2((Geometry.Scatter(wounds++) - 0.5f) * WoundSpread, 0));
     }
 
     public void OnPlayerHeal(float amount, Vector2 at) => Show(Popups.PlayerHealText, Digits(amount), at);

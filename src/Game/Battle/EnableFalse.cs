@@ -1,7 +1,7 @@
 namespace Skyneck.Battle;
 
-/// <summary>Switches its object off again <paramref name="seconds"/> of game time after every switch-on.</summary>
-public sealed class Fleeting(float seconds) : Component
+/// <summary>Switches its object off again <paramref name="lifetime"/> seconds of game time after every switch-on.</summary>
+public sealed class EnableFalse(float lifetime) : Component
 {
-    protected override void OnSwitchOn() => After(seconds, Self.SwitchOff);
+    protected override void OnSwitchOn() => After(lifetime, Self.SwitchOff);
 }

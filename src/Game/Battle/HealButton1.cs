@@ -13,6 +13,9 @@ public sealed class HealButton1 : Component
     /// <summary>Says that health is full.</summary>
     public required Notice HPText { get; init; }
 
+    /// <summary>The heal's number. The one over the rabbit would be hidden behind the shop.</summary>
+    public required Widget healText { get; init; }
+
     public void OnClick()
     {
         var (player, carrots) = (Scene.One<Player>(), Scene.One<CarrotCount>());
@@ -23,7 +26,9 @@ public sealed class HealButton1 : Component
         else
         {
             carrots.Remove(Price);
-            player.Heal();
+            player.HealSilently(player.MyHeal);
+            healText.SwitchOff();
+            healText.SwitchOn();
             Scene.Sound.PlaySE(Sfx.HeelSE);
         }
     }
@@ -32,5 +37,6 @@ public sealed class HealButton1 : Component
     {
         CarrotText.SwitchOff();
         HPText.SwitchOff();
+        healText.SwitchOff();
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class Player
     /// <summary>The player has lost.</summary>
     public bool isLoose { get; private set; }
 
+    /// <summary>The battle's one revive has been used.</summary>
     public bool HasRevived { get; private set; }
 
     /// <summary>Everything that hurts the player comes through here.</summary>
@@ -52,9 +53,12 @@ public sealed partial class Player
 
     public void Heal(float amount)
     {
-        currentHp = Math.Min(currentHp + amount, MaxHp);
+        HealSilently(amount);
         Scene.One<DamageManager>().OnPlayerHeal(amount, Position);
     }
+
+    /// <summary>The health alone, with no number.</summary>
+    public void HealSilently(float amount) => currentHp = Math.Min(currentHp + amount, MaxHp);
 
     public void Lost()
     {
@@ -95,6 +99,7 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>The safe time after a revive in a boss stage, where the field cannot be swept.</summary>
     IEnumerable<Wait> NoDamage()
     {
         var collider = Self.Get<Collider>();

@@ -9,8 +9,6 @@ namespace Skyneck.Scenes;
 /// <summary>A normal stage or a boss stage. What is added first also starts and steps first.</summary>
 static class BattleScene
 {
-    static readonly Vector2 PlayArea = new(8, 12);
-
     public static void Build(Scene scene)
     {
         var stage = StageChoice.LoadFrom(scene.Saves);
@@ -38,7 +36,7 @@ static class BattleScene
         var joystick = scene.Add(new Joystick { Tint = Colour.White, Depth = Depths.Joystick });
         var player = scene.Add(Hero.Build(joystick)).Holding(
             new Node("Main Camera").With(new Camera { Size = Hero.ViewSize }),
-            new Node("DestroyCollider").With(Collider.Box(Layers.PlayArea, PlayArea.X, PlayArea.Y), new DestroyCollider()));
+            new Node("DestroyCollider").With(Collider.Box(Layers.PlayArea, Hero.PlayArea.X, Hero.PlayArea.Y), new DestroyCollider()));
         scene.Place(new WeaponSpawner { player = player });
     }
 }

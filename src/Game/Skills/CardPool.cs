@@ -19,7 +19,7 @@ public sealed class CardPool
     {
         (this.levels, this.dice) = (levels, dice);
         var locked = SkillTable.SecretWeapons.Where((_, index) => !saves.Load(Keys.SecretWeapon(index + 1)));
-        skills = stage.IsBoss ? [SkillTable.SecretWeapons[stage.BossStage - 1]] : [.. Enum.GetValues<Skill>().Except(locked)];
+        skills = stage.IsBoss ? [SkillTable.SecretWeaponOf(stage)] : [.. Enum.GetValues<Skill>().Except(locked)];
         firstSkills = [.. SkillTable.Weapons.Intersect(skills)];
     }
 

@@ -16,6 +16,9 @@ public sealed class EvolutionButton : Component
 
     public bool IsOffered => Levels.LevelOf(Weapon) == LevelObjects.LastLevel;
 
+    /// <summary>What a weapon's button is called.</summary>
+    public static string NameOf(Skill weapon) => weapon is Skill.Thunder or Skill.Beam ? $"{weapon}EV" : $"{weapon}EVBT";
+
     public void Evolve()
     {
         var carrots = Scene.One<CarrotCount>();
@@ -28,6 +31,4 @@ public sealed class EvolutionButton : Component
         Levels.SwitchTo(Weapon, LevelObjects.Super);
         Scene.Sound.PlaySE(Sfx.FusionGetSE);
     }
-
-    protected override void OnSwitchOff() => CarrotText.SwitchOff();
 }

@@ -37,7 +37,7 @@ public sealed class LevelUpPanel : Component
     public void Pick(Skill skill)
     {
         Levels.Raise(skill);
-        notFirst();
+        first = false;
         Close();
     }
 
@@ -57,6 +57,7 @@ public sealed class LevelUpPanel : Component
         Open();
     }
 
+    /// <summary>Forgoes the starting offer. No button has it: the battle would begin without a weapon.</summary>
     public void notFirst() => first = false;
 
     protected override void OnFirstFrame()

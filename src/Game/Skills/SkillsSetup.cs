@@ -15,7 +15,7 @@ static class SkillsSetup
         if (!stage.IsBoss)
         {
             places.PauseTop.Adopt(SkillIcons.Rows(levels, PauseIconSize));
-            places.ShopOffers.Holding(EvolutionView.Offers(levels, scene.Add(Notice("ニンジンがたりないよ"))));
+            places.ShopOffers.Holding(EvolutionView.Offers(levels, scene.One<HealButton1>().CarrotText));
         }
         if (scene.Host.DeveloperButtons)
             scene.Add(IconButton(nameof(DemoLU), "icons/upgrade", scene.Place(new DemoLU()).OnClick).RightSide(Sizes.Edge).CentredY());
@@ -45,7 +45,8 @@ static class SkillsSetup
         var (offer, levelMax) = (scene.Add(LevelUpView.Blank("")), scene.Add(LevelUpView.Blank("レベルMAX！")));
         var pool = new CardPool(levels, stage, scene.Saves, scene.Dice);
         var levelUp = scene.Place(new LevelUpPanel { Pool = pool, Levels = levels, OfferPanel = offer, levelMaxPanel = levelMax });
-        LevelUpView.FillOffer(offer, levelUp, stage);
+        var tutorial = scene.One<BattleTutorial>();
+        LevelUpView.FillOffer(offer.When(() => !tutorial.IsLive), levelUp, stage);
         LevelUpView.FillLevelMax(levelMax, player, levels, stage);
     }
 }

@@ -68,12 +68,23 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_bare_pause_switch_stops_a_raised_speed_and_resumes_at_the_normal_one()
+    {
+        var pauseSwitch = Game.Tap("OnNibai").Scene.Place(new TimeScaleChange());
+
+        pauseSwitch.TimeChange();
+        Assert.True(Game.IsPaused);
+        pauseSwitch.TimeChange();
+        Assert.Equal(1, Game.Game.Clock.TimeScale);
+    }
+
+    [Fact]
     public void The_first_battle_opens_on_the_tutorial_and_the_next_does_not()
     {
         using var game = new TestGame(Dev.Setup.Host(), SceneNames.Battle);
 
         Assert.Equal(["BattleTutorial1_Clear"], game.Buttons);
-        Assert.True(game.Tap("BattleTutorial1_Clear").IsPaused);
+        Assert.True(game.Tap("BattleTutorial1_Clear").IsPaused && game.CanTap("LevelUpButton1"));
         Assert.False(game.Restart(SceneNames.Battle).CanTap("BattleTutorial1_Clear"));
     }
 }

@@ -26,6 +26,20 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_second_touch_starts_a_second_round_of_wounds()
+    {
+        var enemy = field.Enemy(0.4f);
+        Game.Step();
+        enemy.Position = new(2, 0);
+        Game.Step();
+        enemy.Position = new(0.4f, 0);
+
+        Game.Step(18 * 2);
+
+        Assert.Equal(100 - 5 * 10, Player.currentHp);
+    }
+
+    [Fact]
     public void A_dying_enemy_stops_hurting()
     {
         field.Enemy(0.4f, health: 1);
@@ -89,7 +103,7 @@ public sealed class PlayerTests : IDisposable
 
     [Theory]
     [InlineData(90, 3, 100, 2, null)]
-    [InlineData(100, 0, 100, 0, "体力はまんたんだよ")]
+    [InlineData(100, 0, 100, 0, "たいりょくはまんたんだよ")]
     [InlineData(40, 0, 40, 0, "ニンジンがたりないよ")]
     public void The_shop_heals_for_a_carrot_or_says_why_not(float health, int carrots, float healthAfter, int carrotsAfter, string? says)
     {
@@ -100,7 +114,8 @@ public sealed class PlayerTests : IDisposable
         Game.Stick(1, 0).WaitUntil(() => Game.IsPaused).Stick(0, 0).Tap("HealButton1");
 
         Assert.Equal((healthAfter, carrotsAfter), (Player.currentHp, Game.One<CarrotCount>().score));
-        Assert.Equal(says, Game.Texts.FirstOrDefault(text => text is "体力はまんたんだよ" or "ニンジンがたりないよ"));
+        Assert.Equal(says, Game.Texts.FirstOrDefault(text => text is "たいりょくはまんたんだよ" or "ニンジンがたりないよ"));
+        Assert.Equal(says is null, Game.Game.Finger.Widgets.OfType<Label>().Any(label => label.Text == "30"));
         Assert.False(Game.Tap("ShopSpawner").Wait(1).IsPaused);
         Assert.Contains($"{(int)Vector2.Distance(shop.Position, Player.Position)}m", Game.Texts);
     }

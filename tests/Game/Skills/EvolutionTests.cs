@@ -18,9 +18,9 @@ public class EvolutionTests
             game.GainLevel().TakeCard(weapon);
         game.Scene.Spawn(PickUps.Carrot, game.One<Player>().Position);
 
-        WalkIntoShop(game.Step(3)).Tap($"{weapon}EV");
+        WalkIntoShop(game.Step(3)).Tap(EvolutionButton.NameOf(weapon));
 
-        Assert.False(game.CanTap($"{weapon}EV"));
+        Assert.False(game.CanTap(EvolutionButton.NameOf(weapon)));
         Assert.Equal(0, game.One<CarrotCount>().score);
         game.Press(Hotkey.Escape).Step(2).Press(Hotkey.Escape);
         Assert.Contains(Pictures(game.One<BattlePanels>().DamageShares), SkillTable.Icon(weapon, 5).Equals);
@@ -32,14 +32,14 @@ public class EvolutionTests
     {
         using var game = TestGame.InBattle().WithSkill(Skill.Sword, 4).WithSkill(Skill.Moon, 4).WithSkill(Skill.Bomb, 3).WithSkill(Skill.Milk, 4);
         game.One<CarrotCount>().AddScore(1);
-        Assert.Equal(["SwordEV", "MoonEV"], WalkIntoShop(game).Buttons.Where(name => name.EndsWith("EV")));
+        Assert.Equal(["SwordEVBT", "MoonEVBT"], WalkIntoShop(game).Buttons.Where(name => name.Contains("EV")));
 
-        game.Tap("SwordEV").Tap("MoonEV");
+        game.Tap("SwordEVBT").Tap("MoonEVBT");
 
         Assert.Equal((4, 0), (game.One<LevelObjects>().LevelOf(Skill.Moon), game.One<CarrotCount>().score));
         Assert.Contains(NoCarrot, game.Wait(1.7).Texts);
         Assert.DoesNotContain(NoCarrot, game.Wait(0.2).Texts);
-        Assert.True(game.IsPaused && game.CanTap("MoonEV"));
+        Assert.True(game.IsPaused && game.CanTap("MoonEVBT"));
     }
 
     static Driver WalkIntoShop(Driver game)

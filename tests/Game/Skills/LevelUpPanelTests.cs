@@ -20,13 +20,14 @@ public class LevelUpPanelTests
         var skills = Enum.GetValues<Skill>().Except(Secrets.Except(won).Select(secret => secret.Weapon)).ToList();
         using var game = TestGame.AtStartingOffer(new(1), seed, [("GiraffeLevel", 20), .. won.Select(secret => (secret.Key, (object)true))]);
         var picked = new Dictionary<Skill, int>();
+        var open = StillOpen();
 
         for (var pick = 0; pick < 32; pick++)
         {
             if (chance.Next(10) == 0 && game.CanTap("RerollBtn"))
                 game.Tap("RerollBtn");
             var offers = game.Offers();
-            var allowed = StillOpen().Where(card => pick > 0 || !PassiveSkills.Contains(card.Skill)).ToHashSet();
+            var allowed = open.Where(card => pick > 0 || !PassiveSkills.Contains(card.Skill)).ToHashSet();
             var shown = offers.Select(offer => (offer.Card.skill, offer.Card.Level)).ToHashSet();
             Assert.Equal(Math.Min(3, allowed.Count), offers.Count);
             Assert.Equal(offers.Count, shown.Count);
@@ -35,19 +36,40 @@ public class LevelUpPanelTests
             var (button, card) = offers[chance.Next(offers.Count)];
             picked[card.skill] = card.Level;
             game.Tap(button);
-            Assert.Equal(StillOpen(), game.One<LevelUpPanel>().Pool.moveSkills.Select(next => (next.skill, next.Level)));
+            open = StillOpen();
+            var pool = game.One<LevelUpPanel>().Pool.moveSkills.Select(next => (next.skill, next.Level));
+            Assert.Equal(open.AsSpan(), [.. pool]);
             Assert.Equal(pick == 31, game.One<Player>().LM);
             game.GainLevel();
         }
         Assert.Equal(["HealButton", "GetCarrot", "CarrotAuto"], game.Buttons);
 
-        IEnumerable<(Skill Skill, int Level)> StillOpen() =>
-            from skill in skills
-            let level = picked.GetValueOrDefault(skill)
-            let slotsFilled = picked.Keys.Count(owned => PassiveSkills.Contains(owned) == PassiveSkills.Contains(skill))
-            where level == 0 ? slotsFilled < 4 : level < 4
-            select (skill, level + 1);
+        (Skill Skill, int Level)[] StillOpen()
+        {
+            var passives = picked.Keys.Count(PassiveSkills.Contains);
+            return
+            [
+                .. from skill in skills
+                   let level = picked.GetValueOrDefault(skill)
+                   let slotsFilled = PassiveSkills.Contains(skill) ? passives : picked.Count - passives
+                   where level == 0 ? slotsFilled < 4 : level < 4
+                   select (skill, level + 1),
+            ];
+        }
     });
+
+    [Fact]
+    public void After_the_starting_offer_every_card_is_as_likely_as_any_other_on_every_button()
+    {
+        const int Cards = 18, Each = 500;
+        using var game = TestGame.AtStartingOffer(new(1)).TakeCard();
+        var pool = game.One<LevelUpPanel>().Pool;
+
+        var counts = Enumerable.Range(0, Cards * Each).SelectMany(_ => pool.DrawOffer().Index()).CountBy(shown => shown).ToList();
+
+        Assert.Equal(Cards * 3, counts.Count);
+        Assert.All(counts, count => Assert.InRange(count.Value, Each * 0.8, Each * 1.2));
+    }
 
     [Fact]
     public void A_battle_waits_on_its_starting_offer_and_a_number_key_takes_that_card()

@@ -36,7 +36,7 @@ sealed class Shopper(Driver driver)
     public void Buy()
     {
         if (carrots.score >= EvolutionButton.Price && Ripe.Any())
-            driver.Tap($"{Ripe.First()}EV");
+            driver.Tap(EvolutionButton.NameOf(Ripe.First()));
         else if (carrots.score >= HealButton1.Price && player.HealthShare < HealBelow)
             driver.Tap(nameof(HealButton1));
         else

@@ -14,7 +14,13 @@ static class BattlePanelPictures
 
         Shoot("screen", new(1), game => game.Tap("OnNibai").Game.Input.Press(new(260, 1000)));
         Shoot("pause", new(1), game => game.Tap("PauseButton"));
-        Shoot("shop", new(1), game => game.One<ShopSpawner>().Open());
+        Shoot("boss-pause", StageChoice.Boss(3), game => game.Tap("PauseButton"));
+        Shoot("shop", new(1), game =>
+        {
+            game.One<Player>().currentHp = 25;
+            game.One<ShopSpawner>().Open();
+            game.Tap(nameof(HealButton1));
+        });
         Shoot("lost", new(1), game => game.One<Player>().Lost());
         Shoot("clear", new(1), game => game.One<Spawner>().Clear());
         Shoot("time-up", StageChoice.Boss(1), game => game.One<Results>().ShowTimeUp());

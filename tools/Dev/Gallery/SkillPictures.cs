@@ -50,7 +50,7 @@ static class SkillPictures
         studio.Shoot(game.TakeCard().GainLevel().TakeCard().GainLevel(), "level-max");
         game.Tap(nameof(GetCarrot)).WithSkill(Skill.Arrow, LevelObjects.LastLevel).One<ShopSpawner>().Open();
         studio.Shoot(game, "evolutions");
-        studio.Shoot(game.Tap("ArrowEV").Tap("MoonEV"), "no-carrot");
+        studio.Shoot(game.Tap("ArrowEVBT").Tap("MoonEVBT"), "no-carrot");
     }
 
     static void ShootCannon(Studio studio)

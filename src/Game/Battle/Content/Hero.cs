@@ -16,6 +16,9 @@ public static class Hero
     /// <summary>Half the boss arena's width and height.</summary>
     public static readonly Vector2 Arena = new(3.9f, 4.5f);
 
+    /// <summary>The width and height of the area around it that pets' shots may not leave, before the god eye widens it.</summary>
+    public static readonly Vector2 PlayArea = new(8, 12);
+
     static readonly Move Wince = new(0.24f, t => Pose.Rest with
     {
         Art = "friends/hero@hurt",

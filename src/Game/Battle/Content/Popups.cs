@@ -9,7 +9,11 @@ public static class Popups
         Scale = new(0.8f + 0.2f * Ease.Overshoot(Math.Min(1, t * 2))),
     });
 
-    static readonly Move Rise = new(0.8f, t => Pose.Rest with { Offset = new(0, 0.45f + 0.5f * Ease.Out(t)), Opacity = 1 - Ease.Span(t, 0.7f, 1) });
+    static readonly Move Rise = new(0.8f, t => Pose.Rest with
+    {
+        Offset = new(0, 0.45f + 0.5f * Ease.Out(t)),
+        Opacity = 1 - Ease.Span(t, 0.7f, 1),
+    });
 
     static readonly Move Announce = new(1, t => Pose.Rest with
     {
@@ -33,7 +37,8 @@ public static class Popups
         new Motion { Entrance = Vanish, InRealTime = true },
         new Destroy(Vanish.Seconds)));
 
-    static Template OneOff(string name, float size, Colour fill, Move move) => new(name, () => Words(size, fill, move).With(new Destroy(move.Seconds)));
+    static Template OneOff(string name, float size, Colour fill, Move move) =>
+        new(name, () => Words(size, fill, move).With(new Destroy(move.Seconds)));
 
     static Node Words(float size, Colour fill, Move move) =>
         new Node().With(new WorldText { Size = size, Fill = fill, Outline = Palette.Ink, Depth = Planes.Numbers }).Entering(move);

@@ -3,22 +3,27 @@ namespace Skyneck.Battle;
 /// <summary>How to play, shown over the first battle.</summary>
 static class BattleTutorialView
 {
+    const float TipTile = 72;
+    const float TipIcon = 54;
+
     public static Panel Build()
     {
         var tutorial = new BattleTutorial();
         return Panel("あそびかた",
                 Card(Column(Sizes.TightGap,
-                    Row(40, Picture("icons/mouse", 110), Picture("friends/hero", 130).Moving(Moves.Hop), Picture("icons/keys", 130)),
+                    Row(40, Picture("icons/mouse", 110), Picture("friends/hero", 130).Moving(Moves.Hop), Picture("icons/keys", 130))
+                        .Spaced(0, Sizes.TightGap),
                     Text("マウスでドラッグ、または\nWASD・矢印キーで動こう"))),
-                Tip("skills/sword", "武器はじどうで攻撃するよ"),
+                Tip("skills/sword", "ぶきはじどうでこうげきするよ"),
                 Tip("items/orb", "宝石を集めてレベルアップ"),
                 Tip("friends/giraffe", "右下のボタンかスペースでキリン砲"),
                 Tip("icons/shop", "左下の矢印の先にショップがあるよ"),
-                Tip("icons/clock", "時間が0になるまで生きのころう!"),
-                Button("BattleTutorial1_Clear", "わかった!", tutorial.BattleTutorial1_Clear).On(Hotkey.Escape))
+                Tip("icons/clock", "時間が0になるまで生きのころう！"),
+                Button("BattleTutorial1_Clear", "わかった！", tutorial.BattleTutorial1_Clear).On(Hotkey.Escape))
             .AtDepth(Depths.Dialog)
             .With(tutorial);
     }
 
-    static Widget Tip(string art, string words) => Row(Tile(Palette.PaleSky, 72, Picture(art, 54)), Text(words, Sizes.SmallText + 2).Flush().Growing());
+    static Widget Tip(string art, string words) =>
+        Row(Tile(Palette.PaleSky, TipTile, Picture(art, TipIcon)), Text(words, Sizes.SmallText + 2).Flush().Growing());
 }

@@ -5,25 +5,35 @@ namespace Skyneck.Battle;
 /// <summary>What is always on the battle screen: experience, clock, counters, pause, speed and the way to the shop.</summary>
 static class HudView
 {
-    const float UnderTheBar = 60;
+    const float ClockTop = 30;
+    const float CornersTop = 46;
+    const float TallyIcon = 48;
+    const float SpeedWidth = 92;
+    const float SpeedHeight = 66;
     const int HurrySeconds = 10;
 
-    public static Widget Build(Scene scene, StageChoice stage, Panel pause)
+    public static Widget Build(Scene scene, StageChoice stage, Panel pausePanel)
     {
         var player = scene.One<Player>();
         var (carrots, kills, speed) = (scene.One<CarrotCount>(), scene.One<ScoreManager>(), scene.Place(new Nibai()));
         return Pile(
-                Bar(() => player.ExpShare, Palette.Aqua).Holding(Headline(() => $"Lv.{player.Level}", Sizes.SmallText)).Top(),
-                Column(0, Tally("items/carrot", () => carrots.score), Tally("enemies/bat", () => kills.score)).Left().Top(UnderTheBar - 14),
-                StageClock(scene).Top(UnderTheBar - 30),
-                IconButton("PauseButton", "icons/pause", pause.SwitchOn).On(Hotkey.Escape).RightSide().Top(UnderTheBar - 14),
-                ShopCompass(scene).When(() => !stage.IsBoss).Left().Bottom(),
+                Expslider(player).Holding(LvText(player)).Top(),
+                Column(0, Tally("items/carrot", () => carrots.score), Tally("enemies/bat", () => kills.score)).Left().Top(CornersTop),
+                StageClock(scene).Top(ClockTop),
+                PauseButton(pausePanel).RightSide().Top(CornersTop),
+                ShopCompass(scene.One<ShopSpawner>(), player).When(() => !stage.IsBoss).Left().Bottom(),
                 Row(SpeedButton(scene, "OnNibai", 2, speed.OnNibai), SpeedButton(scene, "OnYonbai", 4, speed.OnYonbai)).Bottom())
             .Padded(Sizes.Edge);
     }
 
+    static Slider Expslider(Player player) => Bar(() => player.ExpShare, Palette.Aqua);
+
+    static Label LvText(Player player) => Headline(() => $"Lv.{player.Level}", Sizes.SmallText);
+
+    static SlabButton PauseButton(Panel pausePanel) => IconButton(nameof(PauseButton), "icons/pause", pausePanel.SwitchOn).On(Hotkey.Escape);
+
     static Widget Tally(string art, Func<int> count) =>
-        Row(Sizes.TightGap, Picture(art, 48), Headline(() => Numbers.Plain(count()), Sizes.BodyText + 2)).Left();
+        Row(Sizes.TightGap, Picture(art, TallyIcon), Headline(() => Numbers.Plain(count()), Sizes.BodyText)).Left();
 
     static Widget StageClock(Scene scene)
     {
@@ -34,28 +44,15 @@ static class HudView
             Digits().Coloured(Palette.Gold).When(() => Seconds() <= HurrySeconds).Moving(Moves.Pulse));
     }
 
-    static Widget SpeedButton(Scene scene, string name, int speed, Action choose) =>
-        Button(name, choose, Tone.Quiet,
-                new Slab(Tone.Gold) { Margin = new(-Sizes.Gap, -Sizes.Outline, -Sizes.Gap, -Sizes.Outline - Sizes.Lip) }
-                    .When(() => scene.Clock.Speed == speed),
-                Text($"×{speed}"))
-            .Sized(92, 66);
+    static Widget SpeedButton(Scene scene, string name, int speed, Action choose) => new SlabButton(name, choose, Tone.Quiet)
+        .Holding(new Slab(Tone.Gold).When(() => scene.Clock.Speed == speed), Text($"×{speed}").CentredY().Shifted(0, -Sizes.Lip / 2))
+        .Sized(SpeedWidth, SpeedHeight);
 
-    /// <summary>A dial whose arrow points at the shop, with the distance in whole metres.</summary>
-    static Widget ShopCompass(Scene scene)
+    static Widget ShopCompass(ShopSpawner shops, Player player)
     {
-        const float Dial = 92, Arrow = 44;
-        Vector2 Way() => scene.One<ShopSpawner>().Shop?.Position - scene.One<Player>().Position ?? Vector2.Zero;
-
-        var shopArrow = new Painting((canvas, area) =>
-        {
-            canvas.Disc(area.Centre, Dial / 2, Palette.Ink);
-            canvas.Disc(area.Centre, Dial / 2 - Sizes.Outline, Palette.Paper);
-            var tip = area.Centre + Way().Unit * new Vector2(1, -1) * (Dial + Arrow * 0.6f) / 2;
-            canvas.Picture("effects/pointer", tip, new(Arrow), Colour.White, Way().Degrees);
-        });
-        return Column(0,
-            shopArrow.Named("ShopArrow").Sized(Dial + Arrow, Dial + Arrow).Holding(Picture("icons/shop", 54)),
-            Headline(() => $"{(int)Way().Length()}m", Sizes.SmallText).Named("DistanceText"));
+        Vector2 Way() => shops.Shop?.Position - player.Position ?? Vector2.Zero;
+        return Column(0, new ShopArrow(Way), DistanceText(Way));
     }
+
+    static Label DistanceText(Func<Vector2> way) => Headline(() => $"{(int)way().Length()}m", Sizes.SmallText);
 }

@@ -8,50 +8,54 @@ namespace Skyneck.Battle;
 /// <summary>The panels that a battle ends on. Each shows the run's tally, and pays its carrots on the way home.</summary>
 sealed class ResultView(Scene scene, StageChoice stage)
 {
+    const float HeroSize = 190;
+    const float LineIcon = 50;
+
     readonly Player player = scene.One<Player>();
     readonly CarrotCount carrots = scene.One<CarrotCount>();
 
-    public Panel Clear() => Result("クリア!", Tone.Gold,
-        Cheer(Picture("friends/hero@happy", 190).Moving(Moves.Hop)),
-        Text(stage.Number < StageChoice.Stages ? $"ステージ{stage.Number}を生きのこった!" : "さいごのステージを生きのこった!"),
+    public Panel Clear() => Result("クリア！", Tone.Gold,
+        Cheer(Picture("friends/hero@happy", HeroSize).Moving(Moves.Hop)),
+        Text(stage.Number < StageChoice.Stages ? $"ステージ{stage.Number}を生きのこった！" : "さいごのステージを生きのこった！"),
         Tally(),
         Reward("Double", "ニンジンを2倍にする", "icons/gift", Rewards.DoubleRewarded(scene)).When(() => !carrots.IsDoubled),
         HomeButton(carrots.OnClick));
 
     public Panel BossClear()
     {
-        var prize = SkillTable.SecretWeapons[stage.BossStage - 1];
-        return Result("ボスげきは!", Tone.Gold,
+        var prize = SkillTable.SecretWeaponOf(stage);
+        return Result("ボスげきは！", Tone.Gold,
             Row(
                 Picture(BossRoster.Of(stage.BossStage).Looks.Defeated, 220),
                 Cheer(Tile(Palette.PaleSky, 170, Picture(SkillTable.Icon(prize), 136)).Moving(Moves.Float))).CentredX(),
-            Text($"ひみつの武器「{WeaponCards.Name(prize)}」をゲット!"),
+            Text($"ひみつのぶき「{WeaponCards.Name(prize)}」をゲット！"),
             Caption("ふつうのステージでえらべるようになったよ"),
-            Tally(Line("items/gold-carrot", "金のニンジン", () => CarrotCount.BossGold)),
+            Tally(Line("items/gold-carrot", "金ニンジン", () => CarrotCount.BossGold)),
             HomeButton(carrots.OnClick2));
     }
 
     public Panel Lost() => Result("やられた…", Tone.Violet,
-        Picture("friends/hero@down", 190),
+        Picture("friends/hero@down", HeroSize),
         Text(() => $"のこり{scene.One<Spawner>().seconds}秒だった"),
-        Caption("ニンジンで強化して、またちょうせんしよう"),
+        Caption("ニンジンで強くなって、またちょうせんしよう"),
         Tally(),
-        Reward("Reborn", "ふっかつする(1回だけ)", "icons/heart", Rewards.RebornRewarded(scene)).When(() => !player.HasRevived),
+        Reward("Reborn", "ふっかつする（1回だけ）", "icons/heart", Rewards.RebornRewarded(scene)).When(() => !player.HasRevived),
         HomeButton(carrots.OnClick));
 
     public Panel TimeUp() => Result("タイムアップ", Tone.Violet,
-        Row(Picture("icons/clock", 120), Picture("friends/hero@hurt", 190)),
-        Text("ボスににげられてしまった…"),
+        Row(Picture("icons/clock", 120), Picture("friends/hero@hurt", HeroSize)),
+        Text("ボスに逃げられてしまった…"),
         Caption("こうげきを強化して、またちょうせんしよう"),
         Tally(),
         HomeButton(carrots.OnClick));
 
-    static Panel Result(string title, Tone tone, params Widget[] rows) => new Panel(title, tone: tone).Showing(rows).AtDepth(Depths.Result);
+    static Panel Result(string title, Tone tone, params Widget[] rows) =>
+        new Panel(title, tone: tone).Showing(rows).AtDepth(Depths.Result);
 
     static Widget Cheer(Widget winner) => Pile(Picture("home/rays", 300).Moving(Moves.Spin), winner).Tall(240);
 
     static Widget Line(string art, string what, Func<int> amount) =>
-        Row(Picture(art, 50), Text(what).Flush().Growing(), Text(() => Numbers.Plain(amount()), Sizes.LargeText));
+        Row(Picture(art, LineIcon), Text(what).Flush().Growing(), Text(() => Numbers.Plain(amount()), Sizes.LargeText));
 
     Widget Tally(params Widget[] more) => Card(Column(Sizes.TightGap,
     [

@@ -3,27 +3,45 @@ namespace Skyneck.Battle;
 /// <summary>The shop on the battlefield: evolutions and a heal, for the run's carrots.</summary>
 static class ShopView
 {
+    const float StallSize = 110;
+    const float OfferHeight = 120;
+    const float TileSize = 84;
+    const float WareSize = 68;
+    const float PriceIcon = 48;
+
+    static readonly Move Rise = new(0.9f, t => Pose.Rest with { Offset = new(0, -70 * Ease.Out(t)), Opacity = 1 - Ease.Span(t, 0.7f, 1) });
+
     public static Panel Build(Scene scene, BattlePanels places)
     {
         var (player, carrots) = (scene.One<Player>(), scene.One<CarrotCount>());
-        var heal = new HealButton1 { CarrotText = Notice("ニンジンがたりないよ"), HPText = Notice("体力はまんたんだよ") };
-        var health = Bar(() => player.HealthShare, Palette.Red)
-            .Holding(Headline(() => $"{Numbers.Whole(player.currentHp)} / {Numbers.Whole(player.MaxHp)}", Sizes.TinyText));
+        var heal = new HealButton1
+        {
+            CarrotText = Notice("ニンジンがたりないよ"),
+            HPText = Notice("たいりょくはまんたんだよ"),
+            healText = Headline(() => Numbers.Whole(player.MyHeal), Sizes.TitleText).Coloured(Palette.Grass).Entering(Rise).Off(),
+        };
+        var healWords = Column(Sizes.Outline, Text(() => $"たいりょくを{Numbers.Whole(player.MyHeal)}かいふく").Flush(), ShopHP(player));
 
         return Panel("ショップ",
-                Row(
-                    Picture("items/shop", 130),
-                    Caption("Lv.4の武器は、ニンジンで\nスーパーに進化できるよ").Flush().Growing()),
+                Row(Picture("items/shop", StallSize), Caption("Lv.4のぶきは、ニンジンで\nスーパーに進化できるよ").Flush()),
                 Counter("items/carrot", () => Numbers.Plain(carrots.score)),
                 places.ShopOffers,
-                Button("HealButton1", heal.OnClick, Tone.Quiet, Row(
-                        Tile(Palette.PaleGrass, 84, Picture("items/meat", 64)),
-                        Column(4, Text(() => $"体力を{Numbers.Whole(player.MyHeal)}かいふく").Flush(), health).Growing(),
-                        Row(0, Picture("items/carrot", 48), Text($"×{HealButton1.Price}"))))
-                    .Tall(120).Sounding(null),
-                Button("ShopSpawner", "たたかいにもどる", () => scene.One<ShopSpawner>().OnClick()).On(Hotkey.Escape),
-                Caption("店を出ると、ショップは別の場所へひっこすよ", Sizes.TinyText))
+                Offer(nameof(HealButton1), heal.OnClick, Palette.PaleGrass, "items/meat", healWords, HealButton1.Price)
+                    .Sounding(null).Holding(heal.healText),
+                Button(nameof(ShopSpawner), "たたかいにもどる", () => scene.One<ShopSpawner>().OnClick()).On(Hotkey.Escape),
+                Caption("お店を出ると、ショップは別の場所へひっこすよ", Sizes.TinyText))
             .With(heal)
             .Holding(heal.CarrotText, heal.HPText);
     }
+
+    /// <summary>One of the wares: its picture, its words, and its price in carrots.</summary>
+    public static SlabButton Offer(string name, Action buy, Colour tile, string art, Widget words, int price) =>
+        Button(name, buy, Tone.Quiet, Row(
+                Tile(tile, TileSize, Picture(art, WareSize)),
+                words.Growing(),
+                Row(0, Picture("items/carrot", PriceIcon), Text($"×{price}"))))
+            .Tall(OfferHeight);
+
+    static Slider ShopHP(Player player) => Bar(() => player.HealthShare, Palette.Red)
+        .Holding(Headline(() => $"{Numbers.Whole(player.currentHp)} / {Numbers.Whole(player.MaxHp)}", Sizes.TinyText));
 }

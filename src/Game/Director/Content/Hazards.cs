@@ -29,7 +29,7 @@ public static class Hazards
             new Motion { Idle = Whirl, Entrance = Figures.Appear },
             new Body(),
             new EnemyBullet { speed = shots.Speed, atk = damage },
-            new Destroy(ShotRange / shots.Speed))),
+            new LookAt2D(ShotRange / shots.Speed))),
 
         Trick.Gas gas => new(nameof(Gass), () => Harmful(Tags.Gas, "hazards/gas", CloudSize * scale, Planes.Floor).With(
             new Motion { Idle = Figures.Breathe, Entrance = Linger(gas.Lasts), OutOfStep = true },

@@ -1,5 +1,4 @@
 using Skyneck.Bosses;
-using Skyneck.Skills;
 
 namespace Skyneck.Shell;
 
@@ -31,9 +30,6 @@ public static class StageList
 
     public static string Art(StageChoice stage) =>
         stage.IsBoss ? BossRoster.Of(stage.BossStage).Portrait : $"stages/map{Map(stage)}{(IsUra(stage) ? "@dark" : "")}";
-
-    /// <summary>The secret weapon that a boss stage gives.</summary>
-    public static Skill Prize(StageChoice boss) => SkillTable.SecretWeapons[boss.BossStage - 1];
 
     /// <summary>The stage whose unlock flag opens this one.</summary>
     public static int OpensWith(StageChoice stage) => stage.IsBoss ? stage.BossStage * StagesPerBoss + 1 : stage.Number;

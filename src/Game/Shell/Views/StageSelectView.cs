@@ -78,7 +78,7 @@ sealed class StageSelectView(Scene scene)
 
     SlabButton PrizeButton(StageChoice boss)
     {
-        var prize = StageList.Prize(boss);
+        var prize = SkillTable.SecretWeaponOf(boss);
         var art = SkillTable.Icon(prize, 1);
         var panel = scene.Add(HomePieces.Dialog("ひみつのぶき").Named($"{prize}Panel")).Showing(
             Pile(HomePieces.Rays(300), Tile(Palette.PaleSky, 170, Picture(art, 136))).Tall(230),

@@ -6,19 +6,19 @@ public static class PassiveTable
     public static readonly IReadOnlyList<Row> Rows =
     [
         new(Skill.Attack, "パワーグローブ", [1.15f, 1.3f, 1.45f, 1.6f],
-            power => $"武器のダメージが{Percent(power - 1)}アップ", power => new Attack { AttackPower = power }),
+            power => $"ぶきのダメージが{Percent(power - 1)}アップ", power => new Attack { AttackPower = power }),
         new(Skill.Shoes, "はねのくつ", [1.1f, 1.2f, 1.3f, 1.4f],
             speed => $"走るはやさが{Percent(speed - 1)}アップ", speed => new Shoes { PlusSpeed = speed }),
         new(Skill.Magnet, "マグネット", [0.5f, 1, 1.5f, 2],
             reach => $"ひろえる範囲が{Percent(reach / CollectObj.BaseRadius)}広がる", reach => new Magnet { MagnetPower = reach }),
         new(Skill.CoolTime, "すなどけい", [0.92f, 0.84f, 0.76f, 0.68f],
-            wait => $"武器の待ち時間が{Percent(1 - wait)}へる", wait => new CoolTime { coolTime = wait }),
+            wait => $"ぶきの待ち時間が{Percent(1 - wait)}へる", wait => new CoolTime { coolTime = wait }),
         new(Skill.Big, "むしめがね", [1.1f, 1.2f, 1.3f, 1.4f],
-            size => $"武器が最大{Percent(size - 1)}大きくなる", size => new Big { x = size, y = size }),
+            size => $"ぶきが最大{Percent(size - 1)}大きくなる", size => new Big { x = size, y = size }),
         new(Skill.ExpPower, "まなびの本", [1.1f, 1.2f, 1.35f, 1.5f],
             gain => $"もらえる経験値が{Percent(gain - 1)}アップ", gain => new ExpPower { expPower = gain }),
         new(Skill.Milk, "ミルク", [1.2f, 1.4f, 1.7f, 2],
-            health => $"最大体力が{Percent(health - 1)}アップ", health => new Milk { HpOver = health }),
+            health => $"たいりょくの上限が{Percent(health - 1)}アップ", health => new Milk { HpOver = health }),
         new(Skill.GodEye, "ゴッドアイ", [1, 2, 3, 4],
             steps => $"見える範囲が{Percent(steps * GodEye.ViewStep / Hero.ViewSize)}広がる", _ => new GodEye()),
     ];

@@ -46,7 +46,7 @@ public static class SkillEffects
     public static Widget CannonFlash() => Wash(Colour.White).AtDepth(Depths.Joystick).Entering(Flash).Off();
 
     /// <summary>The cheer that sends the rabbit off. It switches itself off when it has played.</summary>
-    public static Node Start() => new Node("LUP").Off().With(new Fleeting(Cheer.Seconds)).Holding(
+    public static Node Start() => new Node("LUP").Off().With(new EnableFalse(Cheer.Seconds)).Holding(
         new Node().With(new Sprite("weapons/cannon-ring", 3.4f) { Depth = Planes.Floor }).Entering(Burst),
         new Node().Entering(Cheer).With(
             new WorldText { Text = "スタート！", Size = Sizes.HugeText, Fill = Palette.Gold, Outline = Palette.Ink, Depth = Planes.Numbers }));
@@ -54,6 +54,7 @@ public static class SkillEffects
     public static Node MagnetRing(float radius)
     {
         var motion = new Motion { Moves = MagnetMoves };
-        return new Node().With(new Sprite("effects/magnet-ring", radius * 2) { Depth = Planes.Floor }, motion, new MagnetAnim { MagAni = motion });
+        var ring = new Sprite("effects/magnet-ring", radius * 2) { Depth = Planes.Floor };
+        return new Node().With(ring, motion, new MagnetAnim { MagAni = motion });
     }
 }

@@ -18,6 +18,9 @@ public static class SkillTable
         Skill.Arrow, Skill.Bullet, Skill.Sword, Skill.Halo, Skill.Ukulele, Skill.Wind, Skill.Bloom, Skill.Bomb, Skill.Moon, Skill.FPM,
     ];
 
+    /// <summary>The weapon that a boss stage is fought with, and won for.</summary>
+    public static Skill SecretWeaponOf(StageChoice bossStage) => SecretWeapons[bossStage.BossStage - 1];
+
     public static bool IsWeapon(Skill skill) => Weapons.Contains(skill);
 
     public static string Icon(Skill skill, int level = 1) =>

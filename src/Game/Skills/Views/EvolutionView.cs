@@ -8,11 +8,14 @@ static class EvolutionView
     public static IEnumerable<Widget> Offers(LevelObjects levels, Notice noCarrot) =>
         SkillTable.Weapons.Select(weapon => Offer(new() { Weapon = weapon, Levels = levels, CarrotText = noCarrot }));
 
-    static Widget Offer(EvolutionButton offer) => Button($"{offer.Weapon}EV", offer.Evolve, Tone.Quiet, Row(
-            Tile(Palette.SuperFrame, 84, Picture(SkillTable.Icon(offer.Weapon, LevelObjects.Super), 70)),
-            Column(0,
-                Text(WeaponCards.SuperName(offer.Weapon)).Flush(),
-                CardLine.Of(() => WeaponCards.Detail(offer.Weapon, LevelObjects.Super), Sizes.TinyText)).Growing(),
-            Row(0, Picture("items/carrot", 48), Text($"×{EvolutionButton.Price}"))))
-        .With(offer).Tall(120).When(() => offer.IsOffered);
+    static Widget Offer(EvolutionButton offer)
+    {
+        var weapon = offer.Weapon;
+        var art = SkillTable.Icon(weapon, LevelObjects.Super);
+        var words = Column(0,
+            Text(WeaponCards.SuperName(weapon)).Flush(),
+            CardLine.Of(() => WeaponCards.Detail(weapon, LevelObjects.Super), Sizes.TinyText));
+        return ShopView.Offer(EvolutionButton.NameOf(weapon), offer.Evolve, Palette.SuperFrame, art, words, EvolutionButton.Price)
+            .With(offer).When(() => offer.IsOffered);
+    }
 }

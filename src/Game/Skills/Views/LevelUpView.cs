@@ -9,13 +9,14 @@ static class LevelUpView
 
     static readonly Hotkey[] CardKeys = [Hotkey.One, Hotkey.Two, Hotkey.Three];
 
-    public static Panel Blank(string title) => new Panel(title, onCard: false).With(new StopTime()).Change(panel => panel.Body.Gap = Sizes.Edge);
+    public static Panel Blank(string title) =>
+        new Panel(title, onCard: false).With(new StopTime()).Change(panel => panel.Body.Gap = Sizes.Edge);
 
     public static void FillOffer(Panel panel, LevelUpPanel levelUp, StageChoice stage)
     {
         var cards = Column(Sizes.Edge, Enumerable.Range(0, CardPool.OfferSize).Select(place => SkillCard(levelUp, place)));
         var deal = cards.Add(new Motion());
-        panel.Title.Reading(() => levelUp.first ? "武器をえらぼう！" : "レベルアップ！");
+        panel.Title.Reading(() => levelUp.first ? "ぶきをえらぼう！" : "レベルアップ！");
         panel.Showing(
             Icons(levelUp.Levels, stage),
             cards,
@@ -28,7 +29,8 @@ static class LevelUpView
         var carrot = panel.Add(new GetCarrot { levelMaxPanel = panel });
         panel.Showing(
             Icons(levels, stage),
-            Reward(0, nameof(HealButton), heal.OnClick, Picture("icons/heart", 100), "ひとやすみ", () => $"体力を{Numbers.Whole(player.MyHeal)}かいふくする"),
+            Reward(0, nameof(HealButton), heal.OnClick, Picture("icons/heart", 100), "ひとやすみ",
+                () => $"たいりょくを{Numbers.Whole(player.MyHeal)}かいふくする"),
             Reward(1, nameof(GetCarrot), carrot.OnClick, Picture("items/carrot", 108), "ニンジン", () => "ニンジンを1本もらう"),
             Reward(2, nameof(Player.CarrotAuto), player.CarrotAuto,
                 Pile(Picture("items/carrot", 100).Shifted(4, 6), Picture("icons/reroll", 54).Shifted(-30, -30)),

@@ -1,0 +1,11 @@
+namespace Skyneck.Battle;
+
+/// <summary>Starts its object off with its top towards the player, and destroys it <paramref name="lifetime"/> seconds later.</summary>
+public sealed class LookAt2D(float lifetime) : Component
+{
+    protected override void OnFirstFrame()
+    {
+        Self.Angle = (Scene.One<Player>().Position - Position).Degrees - 90;
+        After(lifetime, Self.Destroy);
+    }
+}
