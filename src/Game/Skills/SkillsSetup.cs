@@ -45,8 +45,7 @@ static class SkillsSetup
         var (offer, levelMax) = (scene.Add(LevelUpView.Blank("")), scene.Add(LevelUpView.Blank("レベルMAX！")));
         var pool = new CardPool(levels, stage, scene.Saves, scene.Dice);
         var levelUp = scene.Place(new LevelUpPanel { Pool = pool, Levels = levels, OfferPanel = offer, levelMaxPanel = levelMax });
-        var tutorial = scene.One<BattleTutorial>();
-        LevelUpView.FillOffer(offer.When(() => !tutorial.IsLive), levelUp, stage);
+        LevelUpView.FillOffer(offer, levelUp, stage);
         LevelUpView.FillLevelMax(levelMax, player, levels, stage);
     }
 }
