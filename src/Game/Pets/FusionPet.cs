@@ -71,7 +71,7 @@ public sealed class FusionPet : Component
 
         OnTapFalse();
         FusionAnimPanel.SwitchOn();
-        After(FusingSeconds, Scene.One<SE>().OnTapFusionGetSE);
+        After(FusingSeconds, Scene.One<SE>().OnTapFusionGetPetSE);
     }
 
     /// <summary>Closes the fusion panel, and forgets the partner.</summary>

@@ -3,9 +3,6 @@ namespace Skyneck.Skills;
 /// <summary>Offers skill cards at the start of a battle and at every level, until no skill can be raised any more.</summary>
 public sealed class LevelUpPanel : Component
 {
-    const int GiraffeLevelsPerReroll = 10;
-    const int MostRerolls = 2;
-
     public required CardPool Pool { get; init; }
 
     public required LevelObjects Levels { get; init; }
@@ -62,7 +59,7 @@ public sealed class LevelUpPanel : Component
 
     protected override void OnFirstFrame()
     {
-        RerollCount = Math.Min(Saves.Load(Keys.GiraffeLevel) / GiraffeLevelsPerReroll, MostRerolls);
+        RerollCount = Rerolls.At(Saves.Load(Keys.GiraffeLevel));
         Open();
     }
 }

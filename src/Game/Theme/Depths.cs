@@ -4,7 +4,6 @@ namespace Skyneck.Theme;
 public static class Depths
 {
     public const int Joystick = -10;
-    public const int Hud = 0;
     public const int Panel = 10;
 
     /// <summary>A panel that opens over another.</summary>

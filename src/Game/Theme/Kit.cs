@@ -107,7 +107,7 @@ public static class Kit
 
     /// <summary>A total on a dark pill, led by its picture.</summary>
     public static Widget Counter(string art, Label total) => Pile(
-        Wash(Palette.Track, 26).Tall(52).Change(pill => pill.Margin = new(14, 0, 0, 0)),
+        Wash(Palette.Gauge, 26).Tall(52).Change(pill => pill.Margin = new(14, 0, 0, 0)),
         Picture(art, 62).Left(),
         total.Flush(Align.End).Change(label => label.Margin = new(66, 0, 20, 0)).Tall(44)).Sized(224, 62);
 
@@ -117,7 +117,7 @@ public static class Kit
     {
         Height = height,
         Fill = fill,
-        Track = Palette.Ink.Towards(Palette.Muted, 0.6f),
+        Track = Palette.Gauge,
         Outline = Palette.Ink,
         OutlineWidth = height < 24 ? 3 : Sizes.Outline,
     };

@@ -8,9 +8,6 @@ public static class Moves
 
     public static readonly Move FadeIn = new(0.16f, t => Pose.Rest with { Opacity = t });
 
-    /// <summary>A quick swell, for a number that has just changed.</summary>
-    public static readonly Move Bump = new(0.22f, t => Pose.Rest with { Scale = new(1 + 0.2f * Ease.Arch(t)) });
-
     public static readonly Move Pulse = new(1.2f, t => Pose.Rest with { Scale = new(1 + 0.03f * Ease.Wave(t)) });
     public static readonly Move Blink = new(1.4f, t => Pose.Rest with { Opacity = 0.7f + 0.3f * Ease.Wave(t) });
     public static readonly Move Float = new(2.2f, t => Pose.Rest with { Offset = new(0, 7 * Ease.Wave(t)) });

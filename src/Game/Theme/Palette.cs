@@ -29,6 +29,9 @@ public static class Palette
     /// <summary>Dims whatever lies behind an open panel.</summary>
     public static readonly Colour Shade = Ink.Faded(0.68f);
 
-    /// <summary>The ground of a bar or a counter.</summary>
+    /// <summary>The ground of a bar or a counter, which shows by day and by night.</summary>
+    public static readonly Colour Gauge = Ink.Towards(Muted, 0.6f);
+
+    /// <summary>Darkens a patch for white text to stand on.</summary>
     public static readonly Colour Track = Ink.Faded(0.62f);
 }

@@ -2,7 +2,7 @@ namespace Skyneck.Theme;
 
 /// <summary>
 /// Dims the screen, takes every tap, and pops in with a title over its body. It starts switched off.
-/// Of several that are open only the topmost shows its body, so no title or cross peeks out from under another.
+/// Of several that are open only the lowest dims and only the topmost shows its body, so none peeks out from under another.
 /// </summary>
 public sealed class Panel : Widget
 {
@@ -20,8 +20,10 @@ public sealed class Panel : Widget
             .Holding(Title).Tall(BannerHeight).CentredX().Top();
         var holder = onCard ? new Slab(Tone.Card) { Padding = new(28, BannerHeight / 2 + 20, 28, 28 + Sizes.Lip) } : new Widget();
         holder.Margin = new(0, onCard ? BannerHeight / 2 : BannerHeight + Sizes.Gap * 1.5f, 0, 0);
-        frame = Pile(holder.Holding(Body), banner).Wide(Sizes.PanelWidth).CentredY().Entering(Moves.PopIn).When(IsTopmost);
-        this.Holding(Wash(Palette.Shade).Entering(Moves.FadeIn), frame).SwitchOff();
+        frame = Pile(holder.Holding(Body), banner).Wide(Sizes.PanelWidth).CentredY().Entering(Moves.PopIn)
+            .When(() => OpenPanel(fromTop: true) == this);
+        var shade = Wash(Palette.Shade).Entering(Moves.FadeIn).When(() => OpenPanel(fromTop: false) == this);
+        this.Holding(shade, frame).SwitchOff();
     }
 
     public Label Title { get; }
@@ -56,12 +58,13 @@ public sealed class Panel : Widget
         return this;
     }
 
-    bool IsTopmost()
+    /// <summary>The first open one among this panel and those beside it.</summary>
+    Panel OpenPanel(bool fromTop)
     {
         var siblings = Parent?.Children ?? [];
-        for (var i = siblings.Count - 1; i >= 0 && siblings[i] != this; i--)
-            if (siblings[i] is Panel { IsVisible: true })
-                return false;
-        return true;
+        for (var i = 0; i < siblings.Count; i++)
+            if (siblings[fromTop ? siblings.Count - 1 - i : i] is Panel panel && (panel == this || panel.IsVisible))
+                return panel;
+        return this;
     }
 }

@@ -3,8 +3,8 @@ namespace Skyneck.Shell;
 /// <summary>Shows each of the home screen's guides when its time has come.</summary>
 public sealed class TutorialManager : Component
 {
-    /// <summary>The giraffe levels that bring a reroll, and the tutorials that say so.</summary>
-    static readonly (int GiraffeLevel, int Tutorial)[] Rerolls = [(10, 3), (20, 4)];
+    /// <summary>The tutorials that announce the first reroll and the second.</summary>
+    static readonly int[] RerollTutorials = [3, 4];
 
     /// <summary>The welcome.</summary>
     public required Node TutorialObj1 { get; init; }
@@ -15,7 +15,7 @@ public sealed class TutorialManager : Component
     /// <summary>The news of a reroll.</summary>
     public required Node TutorialObj3 { get; init; }
 
-    public int RerollsEarned => Rerolls.Count(reroll => Saves.Load(Keys.GiraffeLevel) >= reroll.GiraffeLevel);
+    public int RerollsEarned => Rerolls.At(Saves.Load(Keys.GiraffeLevel));
 
     public void Tutorial1_Clear() => Saves.Save(Keys.Tutorial(1), true);
 
@@ -31,7 +31,7 @@ public sealed class TutorialManager : Component
     {
         if (!IsDone(1))
             TutorialObj1.SwitchOn();
-        foreach (var (_, tutorial) in Rerolls.Take(RerollsEarned).Where(reroll => !IsDone(reroll.Tutorial)))
+        foreach (var tutorial in RerollTutorials.Take(RerollsEarned).Where(tutorial => !IsDone(tutorial)))
         {
             TutorialObj3.SwitchOn();
             Saves.Save(Keys.Tutorial(tutorial), true);

@@ -36,8 +36,8 @@ static class StoreView
     static Stack Shelf(string art, string title) =>
         Row(Sizes.TightGap, Picture(art, 44), Text(title), Wash(Palette.Sand, 3).Tall(6).Growing());
 
-    static Slab Egg(string art, string name, Widget preview, Widget once, Widget tenTimes) =>
-        Card(Column(Sizes.TightGap, Pile(Picture(art, 130).Moving(Moves.Float), preview), Text(name, Sizes.SmallText), once, tenTimes)).Growing();
+    static Slab Egg(string art, string name, Widget preview, Widget once, Widget tenTimes) => Card(Column(
+        Sizes.TightGap, Pile(Picture(art, 130).Moving(Moves.Float), preview), Text(name, Sizes.SmallText), once, tenTimes)).Growing();
 
     static SlabButton Draw(string name, int count, int price, Action buy, Tone tone) =>
         Button(name, buy, tone, Row(0, Headline($"{count}回", Sizes.SmallText), Spacer(), HomePieces.Price(HomePieces.GoldArt, price)))

@@ -39,7 +39,8 @@ public static class Zones
             Goal(Sights.Moon, 0), Goal(Sights.Mars, 60))
         { NeckRoot = 1000 },
 
-        new("planets", Way.Flagged("158565598km"), Step: 22, Skies(0x57294e, 0x33224f, 0x3d2c52, 0x2c2858, 0x1d3a5c, 0x1b2c66, 0x1d2250, 0x1c1a40),
+        new("planets", Way.Flagged("158565598km"), Step: 22,
+            Skies(0x57294e, 0x33224f, 0x3d2c52, 0x2c2858, 0x1d3a5c, 0x1b2c66, 0x1d2250, 0x1c1a40),
             Afloat("asteroid", 14, 610, 120), Afloat("asteroid", 22, 110, 90), Flying("asteroid", 29, 70, -30),
             Afloat("asteroid", 37, 560, 150), Afloat("probe", 80, 580, 190), Afloat("star@pink", 94, 120, 70),
             Flying("comet", 128, 260, -70), Afloat("astronaut", 141, 590, 150), Flying("saucer", 180, 170, 70),

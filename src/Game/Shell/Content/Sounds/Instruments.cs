@@ -38,10 +38,13 @@ static class Instruments
         Bend = (-0.025f, 0.02f),
         Vibrato = 0.006f,
     };
-    public static readonly Instrument Strings = new(Shape.Saw) { Attack = 0.15f, Release = 0.3f, Brightness = (3.5f, 3.5f, 1f), Vibrato = 0.003f };
+    public static readonly Instrument Strings =
+        new(Shape.Saw) { Attack = 0.15f, Release = 0.3f, Brightness = (3.5f, 3.5f, 1f), Vibrato = 0.003f };
     public static readonly Instrument Chip = new(Shape.Square) { Fade = 0.07f, Brightness = (7f, 2f, 0.05f) };
-    public static readonly Instrument RoundBass = new(Shape.Sine) { Attack = 0.006f, Fade = 0.4f, Release = 0.05f, Overtones = (1f, 1.4f, 0.3f) };
-    public static readonly Instrument DrivingBass = new(Shape.Saw) { Fade = 0.25f, Release = 0.02f, Brightness = (16f, 4f, 0.06f), Resonance = 1.1f };
+    public static readonly Instrument RoundBass =
+        new(Shape.Sine) { Attack = 0.006f, Fade = 0.4f, Release = 0.05f, Overtones = (1f, 1.4f, 0.3f) };
+    public static readonly Instrument DrivingBass =
+        new(Shape.Saw) { Fade = 0.25f, Release = 0.02f, Brightness = (16f, 4f, 0.06f), Resonance = 1.1f };
 
     public static readonly Instrument Kick = new(Shape.Sine) { Attack = 0.002f, Fade = 0.07f, Bend = (2.5f, 0.018f) };
     public static readonly Instrument Tom = new(Shape.Sine) { Attack = 0.002f, Fade = 0.07f, Release = 0.08f, Bend = (0.6f, 0.03f) };
@@ -58,6 +61,7 @@ static class Instruments
     public static readonly Instrument Gust = new(Shape.Hiss) { Attack = 0.15f, Release = 0.22f, Resonance = 6f };
     public static readonly Instrument Crunch = new(Shape.Rumble) { Attack = 0.002f, Fade = 0.03f, Resonance = 1.5f };
     public static readonly Instrument Blast = new(Shape.Rumble) { Fade = 0.22f, Release = 0.2f };
-    public static readonly Instrument Boom = new(Shape.Sine) { Fade = 0.18f, Release = 0.15f, Bend = (1.5f, 0.03f), Overtones = (1f, 1f, 0.1f) };
+    public static readonly Instrument Boom =
+        new(Shape.Sine) { Fade = 0.18f, Release = 0.15f, Bend = (1.5f, 0.03f), Overtones = (1f, 1f, 0.1f) };
     public static readonly Instrument Buzz = new(Shape.Saw) { Fade = 0.14f, Release = 0.08f, Brightness = (12f, 3f, 0.1f), Resonance = 2f };
 }
