@@ -51,6 +51,8 @@ public sealed partial class Spawner : Component
 
     protected override void OnFirstFrame()
     {
+        // The opening frame has no frame step, but it counts: without it every mark would come a frame late.
+        stepsLeft--;
         Scene.Sound.PlayB_BGM(B_BGMSoundData.B_BGM.B_BGM);
         if (Choice.IsBoss)
         {
@@ -67,13 +69,29 @@ public sealed partial class Spawner : Component
     {
         PlayerPosition = playerObject.Position;
         stepsLeft = Math.Max(0, stepsLeft - StepsIn(Clock.Delta));
-        if (seconds == 0)
-            RunOut();
-        else if (!Choice.IsBoss && seconds % PhaseSeconds == 0 && Phases + 1 - seconds / PhaseSeconds is var due && due > Phase)
-            Begin(due);
+        if (Choice.IsBoss)
+            BossStageSchedule();
+        else
+            StageSchedule();
     }
 
     static int StepsIn(float time) => Numbers.Round(time * Clock.FramesPerSecond);
+
+    /// <summary>Each whole minute on the clock begins a phase, and 0 clears the stage.</summary>
+    void StageSchedule()
+    {
+        var due = Phases + 1 - seconds / PhaseSeconds;
+        if (seconds == 0)
+            RunOut(Clear);
+        else if (seconds % PhaseSeconds == 0 && due > Phase)
+            Begin(due);
+    }
+
+    void BossStageSchedule()
+    {
+        if (seconds == 0)
+            RunOut(Scene.One<Results>().ShowTimeUp);
+    }
 
     void Begin(int phase)
     {
@@ -84,14 +102,11 @@ public sealed partial class Spawner : Component
             BossSpawn(EnemyTemplates.Of(miniBoss));
     }
 
-    void RunOut()
+    void RunOut(Action end)
     {
         if (hasRunOut)
             return;
         (hasRunOut, Phase) = (true, 0);
-        if (Choice.IsBoss)
-            Scene.One<Results>().ShowTimeUp();
-        else
-            Clear();
+        end();
     }
 }

@@ -127,9 +127,9 @@ public class SpawnerTests
         Assert.Equal(begins, game.Game.Clock.GameSeconds, tolerance: 0.001);
         Assert.Contains("5.00", game.Texts);
         Assert.Contains("0.50", game.Wait(4.5).Texts);
-        Assert.DoesNotContain("ボスがくるよ!", game.Wait(0.5).Texts);
+        Assert.DoesNotContain("ボスがくるよ！", game.Wait(0.5).Texts);
         game.Wait(1);
-        Assert.Equal(begins + 5.5, battle.Events("miniboss")[^1].At, tolerance: 0.02);
+        Assert.Equal(begins + 5.5, battle.Events("miniboss")[^1].At, tolerance: 0.001);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public class WholeStageTests
         var darkSide = Enumerable.Range(0, 4).Select(entry => $"ura{stage}_Boss[{entry}]");
         Assert.Equal(miniBosses?.Split(' ') ?? darkSide, came.Select(boss => boss.What));
         Assert.Equal(arrivals ?? [119, 239, 359, 479], came.Select(boss => (int)boss.At));
-        Assert.Equal(599, battle.Game.Game.Clock.GameSeconds, tolerance: 0.02);
+        Assert.Equal(599, battle.Game.Game.Clock.GameSeconds, tolerance: 0.001);
         Assert.True(battle.Game.One<Results>().ClearResult.IsOn);
         Assert.True(battle.Game.Saved<bool>($"StageClear{stage + 1}"));
         Assert.Equal(1, battle.Game.Sound.TimesPlayed(SESoundData.SE.ClearSE));

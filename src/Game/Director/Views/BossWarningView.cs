@@ -14,8 +14,8 @@ static class BossWarningView
     public static Widget Build(BossCountDown warning) =>
         Card(Tone.Red, Row(
                 Tile(Palette.Cream, PortraitSize, Picture(() => warning.Coming?.Art ?? "", PortraitSize - Sizes.TightGap)),
-                Headline("ボスがくるよ!"),
+                Headline("ボスがくるよ！"),
                 Headline(() => warning.CountDownTime.ToString("0.00", CultureInfo.InvariantCulture), Sizes.TitleText)
-                    .Coloured(Palette.Gold).Wide(DigitsWidth)))
+                    .Coloured(Palette.Gold).Wide(DigitsWidth).Named("BossCountDownText")))
             .Named("BossCountDownObj").Moving(Moves.Pulse).CentredX().Top(BelowHud).When(() => warning.Coming is not null);
 }
