@@ -14,7 +14,8 @@ public static class Hazards
     /// <summary>Only the middle of the picture hurts.</summary>
     const float RadiusPerSize = 0.34f;
 
-    static readonly Move Whirl = new(0.8f, t => Pose.Rest with { Angle = 360 * t });
+    /// <summary>A shot is drawn larger than it is, so that it is seen coming out of a crowd.</summary>
+    static readonly Move Whirl = new(0.8f, t => Pose.Rest with { Angle = 360 * t, Scale = new(1.3f) });
 
     static readonly Move Burst = new(BlastSeconds, t => Pose.Rest with
     {
