@@ -12,7 +12,7 @@ public sealed class Stage : Component
         var map = MapTable.Of(Choice);
         Scene.Place(new MapView(map, night: StageList.IsUra(Choice), layout: Choice.Number) { Depth = Planes.Ground });
         if (map.Burns)
-            Scene.Place(new FlameField { Around = Scene.One<Player>().Self, Flame = MapProps.Flame });
+            Scene.Place(new FlameField { Around = Scene.One<Player>().Self, Flame = MapProps.Flame, Shops = Scene.One<ShopSpawner>() });
     }
 
     public void ClearStage() => Saves.Save(Choice.IsBoss ? Keys.SecretWeapon(Choice.BossStage) : Keys.StageClear(Choice.Number + 1), true);

@@ -66,6 +66,20 @@ public class FlameTests
         bool InView(Vector2 spot) => Vector2.Abs(spot - player.Position) - WidestView is { X: < 1, Y: < 1 };
     }
 
+    [Fact]
+    public void No_flame_stands_at_the_shop_or_springs_up_when_it_has_moved_on()
+    {
+        using var game = Alone(new(Volcano));
+        var shops = game.One<ShopSpawner>();
+        var site = Flames(game).MaxBy(spot => spot.Length());
+
+        shops.Shop!.Position = site;
+        Assert.DoesNotContain(site, Flames(game.Step()));
+
+        shops.OnClick();
+        Assert.DoesNotContain(site, Flames(game.Step()));
+    }
+
     static TestGame Alone(StageChoice stage)
     {
         var game = TestGame.InBattle(stage);

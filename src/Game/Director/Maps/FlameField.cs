@@ -10,14 +10,20 @@ public sealed class FlameField : Component
     readonly Node[,] flames = new Node[Side, Side];
     (int X, int Y)? laidAround;
 
+    /// <summary>Everywhere the shop has stood: it moves on while the player is at its door, and no flame may spring up there.</summary>
+    readonly HashSet<Vector2> clearings = [];
+
     public required Node Around { get; init; }
 
     public required Template Flame { get; init; }
 
+    public required ShopSpawner Shops { get; init; }
+
     protected override void OnFrame()
     {
         var middle = MapTable.Flames.CellAt(Around.Position);
-        if (middle == laidAround)
+        var shopMoved = Shops.Shop is { } shop && clearings.Add(shop.Position);
+        if (middle == laidAround && !shopMoved)
             return;
         laidAround = middle;
         for (var y = middle.Y - Reach; y <= middle.Y + Reach; y++)
@@ -31,11 +37,14 @@ public sealed class FlameField : Component
         var spot = MapTable.Flames.Spot(cell, new(MapTable.FlameSpacing));
         var flame = flames[Wrap(cell.X), Wrap(cell.Y)] ??= Scene.Spawn(Flame, spot);
         flame.Position = spot;
-        if (MapTable.Flames.Holds(cell) && spot.Length() > MapTable.SafeStart)
+        if (MapTable.Flames.Holds(cell) && !IsKeptClear(spot))
             flame.SwitchOn();
         else
             flame.SwitchOff();
     }
+
+    bool IsKeptClear(Vector2 spot) =>
+        spot.Length() <= MapTable.SafeStart || clearings.Any(clearing => Vector2.Distance(clearing, spot) < MapTable.ShopClearing);
 
     static int Wrap(int index) => (index % Side + Side) % Side;
 }

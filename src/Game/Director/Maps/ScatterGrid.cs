@@ -7,6 +7,7 @@ namespace Skyneck.Director;
 public readonly record struct ScatterGrid(int Seed, float Spacing, float Share)
 {
     const int SeedsPerLayout = 100;
+    const int Turns = 5;
 
     enum Trait { Presence, X, Y, Kind, Mirror, Phase, Count }
 
@@ -18,10 +19,20 @@ public readonly record struct ScatterGrid(int Seed, float Spacing, float Share)
     public bool Holds((int X, int Y) cell) => Roll(cell, Trait.Presence) < Share;
 
     /// <summary>Where a cell's thing stands, with a room of that size around it still inside the cell.</summary>
-    public Vector2 Spot((int X, int Y) cell, Vector2 room = default) =>
-        new Vector2(cell.X, cell.Y) * Spacing + room / 2 + (new Vector2(Spacing) - room) * new Vector2(Roll(cell, Trait.X), Roll(cell, Trait.Y));
+    public Vector2 Spot((int X, int Y) cell, Vector2 room = default)
+    {
+        var corner = new Vector2(cell.X, cell.Y) * Spacing + room / 2;
+        return corner + (new Vector2(Spacing) - room) * new Vector2(Roll(cell, Trait.X), Roll(cell, Trait.Y));
+    }
 
-    public T Pick<T>((int X, int Y) cell, T[] kinds) => kinds[(int)(Roll(cell, Trait.Kind) * kinds.Length)];
+    public string Pick((int X, int Y) cell, string[] kinds) => kinds[(int)(Roll(cell, Trait.Kind) * kinds.Length)];
+
+    /// <summary>Deals up to five kinds out in turn, so that no two cells that touch get the same. A turn with no kind gives nothing.</summary>
+    public string? Deal((int X, int Y) cell, string[] kinds)
+    {
+        var turn = cell.X + 2 * cell.Y + (int)(Roll(default, Trait.Kind) * Turns);
+        return kinds.ElementAtOrDefault((turn % Turns + Turns) % Turns);
+    }
 
     public bool IsMirrored((int X, int Y) cell) => Roll(cell, Trait.Mirror) < 0.5f;
 

@@ -25,14 +25,15 @@ public sealed class MapView(Map map, bool night, int layout) : Visual
         canvas.Box(Screen.Whole, night ? map.Night : map.Day);
 
         foreach (var cell in CellsInView(patchGrid, camera))
-            Paint(Lay(canvas, patchGrid, cell, patches, keptInside: false));
+            Paint(Lay(canvas, patchGrid, cell, patchGrid.Pick(cell, patches), keptInside: false));
 
         foreach (var cell in CellsInView(landmarkGrid, camera))
-            Paint(Lay(canvas, landmarkGrid, cell, landmarks));
+            if (LandmarkIn(canvas, cell) is { } landmark)
+                Paint(landmark);
 
         foreach (var cell in CellsInView(bitGrid, camera))
         {
-            var bit = Lay(canvas, bitGrid, cell, bits);
+            var bit = Lay(canvas, bitGrid, cell, bitGrid.Pick(cell, bits));
             if (!IsOnLandmark(canvas, bit.Area))
                 Paint(bit);
         }
@@ -55,15 +56,13 @@ public sealed class MapView(Map map, bool night, int layout) : Visual
         }
     }
 
-    bool IsOnLandmark(ICanvas canvas, Rect area)
-    {
-        var cell = landmarkGrid.CellAt(area.Centre);
-        return landmarkGrid.Holds(cell) && Lay(canvas, landmarkGrid, cell, landmarks).Area.Overlaps(area);
-    }
+    bool IsOnLandmark(ICanvas canvas, Rect area) => LandmarkIn(canvas, landmarkGrid.CellAt(area.Centre))?.Area.Overlaps(area) ?? false;
 
-    static Decoration Lay(ICanvas canvas, ScatterGrid grid, (int X, int Y) cell, string[] kinds, bool keptInside = true)
+    Decoration? LandmarkIn(ICanvas canvas, (int X, int Y) cell) =>
+        landmarkGrid.Holds(cell) && landmarkGrid.Deal(cell, landmarks) is { } art ? Lay(canvas, landmarkGrid, cell, art) : null;
+
+    static Decoration Lay(ICanvas canvas, ScatterGrid grid, (int X, int Y) cell, string art, bool keptInside = true)
     {
-        var art = grid.Pick(cell, kinds);
         var size = canvas.SizeOf(art) / ArtPerUnit;
         return new(art, Rect.Around(grid.Spot(cell, keptInside ? size : default), size), grid.IsMirrored(cell));
     }
@@ -78,7 +77,8 @@ public sealed class MapView(Map map, bool night, int layout) : Visual
                     yield return (x, y);
     }
 
-    static string[] ArtOf(Map map, string[] names, bool night) => [.. names.Select(name => $"maps/{map.Folder}/{name}{(night ? "@dark" : "")}")];
+    static string[] ArtOf(Map map, string[] names, bool night) =>
+        [.. names.Select(name => $"maps/{map.Folder}/{name}{(night ? "@dark" : "")}")];
 
     readonly record struct Decoration(string Art, Rect Area, bool IsMirrored);
 }
