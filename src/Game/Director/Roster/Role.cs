@@ -3,11 +3,9 @@ namespace Skyneck.Director;
 /// <summary>A creature at one rank: what fills a slot, or comes as a mini-boss.</summary>
 public sealed record Role(Creature Creature, Rank Rank)
 {
-    const int FirstDarkStage = 11;
-
     public Trick? Trick => Rank >= Creature.TrickFrom ? Creature.Trick : null;
 
-    public string ArtIn(int stage) => Creature.Art + (stage >= FirstDarkStage ? Variants.Dark : Variants.Light);
+    public string ArtIn(int stage) => Creature.Art + (StageList.IsUra(new(stage)) ? Variants.Dark : Variants.Light);
 
     (string Light, string Dark) Variants => Rank switch
     {
