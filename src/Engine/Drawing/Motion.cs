@@ -24,7 +24,7 @@ public sealed class Motion : Component
     public bool OutOfStep { get; init; }
 
     /// <summary>Keeps a sprite moving while the game is paused.</summary>
-    public bool InRealTime { get; init; }
+    public bool InRealTime { get; set; }
 
     public Pose Pose
     {

@@ -8,7 +8,8 @@ namespace Skyneck.Bosses;
 /// </summary>
 public sealed class BossEnemy : Foe
 {
-    const int Tenths = 10;
+    public const int Tenths = 10;
+
     const float WalkFactor = 1.5f;
     const float DeathSeconds = 0.5f;
 
@@ -21,16 +22,22 @@ public sealed class BossEnemy : Foe
 
     public required BossLooks Looks { get; init; }
 
-    /// <summary>What its death leaves behind.</summary>
-    public required IReadOnlyList<Template> Drops { get; init; }
+    /// <summary>The first of the two things that its death leaves behind.</summary>
+    public required Template itemPrefab { get; init; }
+
+    public required Template itemPrefab2 { get; init; }
 
     /// <summary>It is on its way to the centre, or an act is running.</summary>
     public bool isGimmick { get; private set; }
 
+    /// <summary>Hits cost it health just now.</summary>
+    public bool isDamage => !isGimmick && !isClear;
+
     public float HealthShare => currentHp / MaxHp;
 
-    protected override bool TakesDamage => !isGimmick && !isClear;
+    protected override bool TakesDamage => isDamage;
 
+    /// <summary>The health between two acts.</summary>
     float hpPer => MaxHp / Tenths;
 
     /// <summary>Puts on an act, and cannot be hurt or touched until it is over.</summary>
@@ -38,7 +45,7 @@ public sealed class BossEnemy : Foe
     {
         SetTangible(false);
         (isGimmick, isOnItsWay, moveIsTrue, Sprite.Art) = (true, false, false, Looks.Casting);
-        Self.Get<Motion>().Play(Looks.Shake);
+        ExpDrop();
         Scene.One<Gimmick>().Start(act, this);
     }
 
@@ -48,6 +55,9 @@ public sealed class BossEnemy : Foe
         (isGimmick, moveIsTrue, Sprite.Art) = (false, true, Looks.Chasing);
         SetTangible(true);
     }
+
+    /// <summary>A random point on a circle around it. Nothing uses it.</summary>
+    public Vector2 CircleHorizon(float radius) => Position + Geometry.Heading(Dice.Whole(0, 360)) * radius;
 
     protected override void OnFrame()
     {
@@ -66,7 +76,7 @@ public sealed class BossEnemy : Foe
 
     protected override void CheckHealth()
     {
-        if (!TakesDamage || currentHp > nextStop * hpPer)
+        if (!isDamage || currentHp > nextStop * hpPer)
             return;
         if (nextStop > 0)
             BreakOff();
@@ -94,16 +104,33 @@ public sealed class BossEnemy : Foe
         Player.BossGimmickOn |= Dispatch.SendsMinionsAway(nextStop);
     }
 
+    /// <summary>The trembling with which every act begins.</summary>
+    void ExpDrop() => Self.Get<Motion>().Play(BossMoves.Shake);
+
     /// <summary>The death.</summary>
     IEnumerable<Wait> late()
     {
         SetTangible(false);
         (isClear, moveIsTrue, isenemy) = (true, false, false);
-        (Sprite.Art, Sprite.Tint) = (Looks.Defeated, Colour.White);
+        ShowDefeat();
         yield return Wait.Seconds(DeathSeconds);
-        foreach (var drop in Drops)
-            Scene.Spawn(drop, Position);
+        ItemDrop();
         Scene.One<ScoreManager>().AddScore(scoreValue);
         Self.SwitchOff();
+    }
+
+    /// <summary>The clear pauses the game at once, so the fall plays in real time.</summary>
+    void ShowDefeat()
+    {
+        var motion = Self.Get<Motion>();
+        (Sprite.Art, Sprite.Tint, motion.Idle, motion.InRealTime) = (Looks.Defeated, Colour.White, null, true);
+        motion.Set(nameof(BossMoves.Defeat), true);
+        Scene.Spawn(BossMoves.Fireworks, Position);
+    }
+
+    void ItemDrop()
+    {
+        Scene.Spawn(itemPrefab, Position);
+        Scene.Spawn(itemPrefab2, Position);
     }
 }

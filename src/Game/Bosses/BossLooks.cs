@@ -1,7 +1,7 @@
 namespace Skyneck.Bosses;
 
-/// <summary>A boss's three pictures, and how it trembles when an act begins.</summary>
-public sealed record BossLooks(string Chasing, Move Shake)
+/// <summary>A boss's three pictures.</summary>
+public sealed record BossLooks(string Chasing)
 {
     public string Casting { get; } = $"{Chasing}@cast";
 

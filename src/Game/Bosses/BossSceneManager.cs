@@ -12,7 +12,7 @@ public sealed class BossSceneManager : Component
         scene.Place(new Camera { Size = ViewSize }, "Boss Camera");
         var gimmick = scene.Place(new Gimmick { Props = Arena.AddTo(scene, boss.Number) });
         scene.Add(BossViews.BossHpSlider(boss, () => scene.OneOrNone<BossEnemy>()?.HealthShare ?? 0));
-        scene.Add(BossViews.Hint(gimmick));
+        scene.Add(HintView.Build(gimmick));
         var pause = scene.One<BattlePanels>();
         pause.PauseTop.Adopt(BossViews.Introduction(boss));
         pause.DamageShares.SwitchOff();

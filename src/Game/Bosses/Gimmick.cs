@@ -36,6 +36,14 @@ public sealed class Gimmick : Component
     public void Say(string text) =>
         Scene.One<DamageManager>().OnGimmick(text, Props.Circles[0].IsLive ? boss.Position : boss.Position + Arena.Overhead);
 
+    /// <summary>Holds up the reversal sign for a second.</summary>
+    public IEnumerable<Wait> ShowReversal()
+    {
+        Props.Re.SwitchOn();
+        yield return Wait.Seconds(1);
+        Props.Re.SwitchOff();
+    }
+
     /// <summary>Shields the one safe area, then bites whoever stands outside it. The caller hides both again.</summary>
     public IEnumerable<Wait> BiteAround(GimmickClear safeArea, bool silently = false)
     {
@@ -48,6 +56,13 @@ public sealed class Gimmick : Component
             Player.Hurt(BiteDamage);
     }
 
+    /// <summary>Switches every enemy off, the boss too. Nothing uses it.</summary>
+    public void EnemyStop()
+    {
+        foreach (var enemy in Scene.Tagged(Tags.Enemy).ToArray())
+            enemy.SwitchOff();
+    }
+
     IEnumerable<Wait> Perform(Act act)
     {
         foreach (var wait in act.Play(this))
@@ -56,4 +71,7 @@ public sealed class Gimmick : Component
         (Current, Player.BossGimmickOn) = (null, false);
         boss.HandBack();
     }
+
+    /// <summary>A symbol of the order puzzles, and its place in the order.</summary>
+    public sealed record Order(int n, string image);
 }

@@ -29,16 +29,18 @@ public sealed class Props
 
     public required Node LeftArrow { get; init; }
 
-    public required Node FireStrike { get; init; }
+    /// <summary>The strike of a water attack.</summary>
+    public required Node Explosion1 { get; init; }
 
-    public required Node WaterStrike { get; init; }
+    /// <summary>The strike of a fire attack.</summary>
+    public required Node Explosion2 { get; init; }
 
     /// <summary>Upright, level and diagonal: each as its harmless preview and as the bar that hurts.</summary>
     public required IReadOnlyList<(Node Preview, Node Live)> Bars { get; init; }
 
     public IEnumerable<Node> All =>
     [
-        Call.Self, redZone.Self, blueZone.Self, FireZone.Self, WaterZone.Self, Bite, Re, RightArrow, LeftArrow, FireStrike, WaterStrike,
+        Call.Self, redZone.Self, blueZone.Self, FireZone.Self, WaterZone.Self, Bite, Re, RightArrow, LeftArrow, Explosion1, Explosion2,
         .. Circles.Select(circle => circle.Self),
         .. Bars.SelectMany(bar => new[] { bar.Preview, bar.Live }),
     ];

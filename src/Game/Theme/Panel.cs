@@ -58,6 +58,14 @@ public sealed class Panel : Widget
         return this;
     }
 
+    /// <summary>Stays unseen for some real seconds after it opens. It takes every tap meanwhile, and its buttons none.</summary>
+    public Panel Delayed(float seconds)
+    {
+        var whole = seconds + Moves.FadeIn.Seconds;
+        return this.Entering(new(whole, t => Moves.FadeIn.At(Ease.Span(t, seconds / whole, 1))))
+            .Holding(new Widget { Blocks = true }.When(() => Pose.Opacity == 0));
+    }
+
     /// <summary>The first open one among this panel and those beside it.</summary>
     Panel OpenPanel(bool fromTop)
     {

@@ -88,6 +88,39 @@ public sealed class BossTests
         Assert.Equal(1, game.One<ScoreManager>().score);
     }
 
+    [Fact]
+    public void The_clear_is_saved_and_paused_at_once_but_no_button_can_be_hit_while_the_boss_falls()
+    {
+        using var game = Invulnerable(BossRehearsal.Open());
+        for (var step = 0; step < 10; step++)
+            game.Hit(Overkill).SitOut();
+        Assert.True(game.IsPaused && game.Host.Saves.Load(Keys.SecretWeapon(1)));
+        var standing = game.Boss.Self.Get<Motion>().Pose;
+
+        game.Wait(BossMoves.DefeatSeconds - 0.1);
+        Assert.NotEqual(standing, game.Boss.Self.Get<Motion>().Pose);
+        Assert.Empty(game.Buttons);
+
+        Assert.True(game.Wait(0.2).CanTap("DestroyMove"));
+    }
+
+    [Fact]
+    public void A_whirlwind_does_no_harm_during_an_act_and_goes_on_after_it()
+    {
+        using var game = Invulnerable(BossRehearsal.Open());
+        game.Scene.Add(new Node(tag: HitTags.Wind2) { LocalPosition = game.Boss.Position }
+            .With(Collider.Circle(Layers.Weapon, 0.1f), new Atk(1)));
+
+        game.Step();
+        game.Hit(Overkill).WaitUntil(() => game.One<Gimmick>().Current is not null).Wait(1);
+        Assert.Equal(0.9f, game.Boss.HealthShare, 0.00001f);
+        game.SitOut();
+        var health = game.Boss.currentHp;
+
+        game.Wait(0.6);
+        Assert.InRange(health - game.Boss.currentHp, 1, 2.01f);
+    }
+
     static IEnumerable<string> Acts(BossRehearsal game) => game.Trace.Where(line => line.StartsWith("gimmick"));
 
     static BossRehearsal Invulnerable(BossRehearsal game)

@@ -30,7 +30,8 @@ public sealed class PuzzleTests
 
         foreach (var puzzle in puzzles)
         {
-            game.Begin(puzzle, game.Player.Position).SitOut();
+            Assert.Contains(puzzle.Hint.Words, game.Begin(puzzle, game.Player.Position).Texts);
+            game.SitOut();
             Assert.True(game.Player.currentHp == 100, $"hurt in {puzzle.Name}");
             Assert.DoesNotContain(game.Props.All, prop => prop.IsOn);
             game.Step();

@@ -1,4 +1,5 @@
 using Skyneck.Battle;
+using Skyneck.Bosses;
 using Skyneck.Director;
 using Skyneck.Shell;
 
@@ -25,7 +26,11 @@ static class BattlePanelPictures
         Shoot("clear", new(1), game => game.One<Spawner>().Clear());
         Shoot("time-up", StageChoice.Boss(1), game => game.One<Results>().ShowTimeUp());
         for (var boss = 1; boss <= StageChoice.BossStages; boss++)
-            Shoot($"boss{boss}-clear", StageChoice.Boss(boss), game => game.One<Spawner>().Clear());
+            Shoot($"boss{boss}-clear", StageChoice.Boss(boss), game =>
+            {
+                game.One<Spawner>().Clear();
+                game.Wait(BossMoves.DefeatSeconds);
+            });
 
         void Shoot(string name, StageChoice stage, Action<Driver> bringAbout)
         {

@@ -46,7 +46,9 @@ static class BossPictures
             game.Press(Hotkey.Escape).AfterFrame = () => game.Player.currentHp = game.Boss.MaxHp;
             while (!game.Boss.isClear)
                 game.Hit(game.Boss.MaxHp).SitOut();
-            studio.Shoot(game, $"{boss.Number}-beaten");
+            studio.Snap(game.Wait(0.35).Game, $"{boss.Number}-reeling");
+            studio.Snap(game.Wait(0.65).Game, $"{boss.Number}-falling");
+            studio.Shoot(game.Wait(0.6), $"{boss.Number}-beaten");
         }
 
         using (var game = Settled(2).Begin(AttackScripts.Named("Boss2Per20"), Start).LetTheBotPlay())

@@ -22,7 +22,8 @@ static class HudView
                 StageClock(scene).Top(ClockTop),
                 PauseButton(pausePanel).RightSide().Top(CornersTop),
                 ShopCompass(scene.One<ShopSpawner>(), player).When(() => !stage.IsBoss).Left().Bottom(),
-                Row(SpeedButton(scene, "OnNibai", 2, speed.OnNibai), SpeedButton(scene, "OnYonbai", 4, speed.OnYonbai)).Bottom())
+                Row(SpeedButton(scene, "OnNibai", 2, speed.OnNibai), SpeedButton(scene, "OnYonbai", 4, speed.OnYonbai)).Bottom()
+                    .Change(row => row.AlignX = stage.IsBoss ? Align.End : Align.Centre))
             .Padded(Sizes.Edge);
     }
 

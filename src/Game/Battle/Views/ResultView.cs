@@ -31,7 +31,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
             Text($"ひみつのぶき「{WeaponCards.Name(prize)}」をゲット！"),
             Caption("ふつうのステージでえらべるようになったよ"),
             Tally(Line("items/gold-carrot", "金ニンジン", () => CarrotCount.BossGold)),
-            HomeButton(carrots.OnClick2));
+            HomeButton(carrots.OnClick2)).Delayed(BossMoves.DefeatSeconds);
     }
 
     public Panel Lost() => Result("やられた…", Tone.Violet,

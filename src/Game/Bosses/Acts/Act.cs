@@ -4,10 +4,7 @@ namespace Skyneck.Bosses;
 public abstract record Act(string Name) : Cue
 {
     /// <summary>Tells the player what is being asked, for as long as it runs.</summary>
-    public abstract string Hint { get; }
-
-    /// <summary>The picture beside the hint.</summary>
-    public abstract string Icon { get; }
+    public abstract Hint Hint { get; }
 
     public abstract IEnumerable<Wait> Play(Gimmick stage);
 

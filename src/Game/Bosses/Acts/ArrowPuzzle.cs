@@ -3,19 +3,14 @@ namespace Skyneck.Bosses;
 /// <summary>An arrow shows which way to face; reversed, which way not to.</summary>
 public sealed record ArrowPuzzle(string Name, bool Reversed) : Act(Name)
 {
-    public override string Hint => Reversed ? "さかさま！ やじるしと\nはんたいを向いて まとう" : "やじるしと おなじほうを\n向いて まとう！";
-
-    public override string Icon => Reversed ? PropArt.Reverse : PropArt.Arrow;
+    public override Hint Hint => Reversed ? Hints.FacingReversed : Hints.Facing;
 
     public override IEnumerable<Wait> Play(Gimmick stage)
     {
         var (props, player) = (stage.Props, stage.Player);
         if (Reversed)
-        {
-            props.Re.SwitchOn();
-            yield return Wait.Seconds(1);
-            props.Re.SwitchOff();
-        }
+            foreach (var wait in stage.ShowReversal())
+                yield return wait;
 
         var right = stage.Toss();
         (right ? props.RightArrow : props.LeftArrow).SwitchOn();

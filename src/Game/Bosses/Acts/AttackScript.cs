@@ -3,9 +3,7 @@ namespace Skyneck.Bosses;
 /// <summary>A fixed pattern of damage zones. It does not wait for its last zones to strike.</summary>
 public sealed record AttackScript(string Name, IReadOnlyList<Volley> Volleys) : Act(Name)
 {
-    public override string Hint => "色のついた ゆかは きけん！\nばくはつの前に にげよう";
-
-    public override string Icon => PropArt.Danger;
+    public override Hint Hint => Hints.Dodge;
 
     public override IEnumerable<Wait> Play(Gimmick stage)
     {

@@ -4,11 +4,14 @@ namespace Skyneck.Bosses;
 public sealed record BarPuzzle(string Name) : Act(Name)
 {
     const float TurnSeconds = 1;
-    const float QuarterTurn = 90;
 
-    public override string Hint => "バーのうごきを おぼえよう。\n2しゅう目は あたるとダメ！";
+    // Degrees a second, anticlockwise.
+    const float rotationSpeedL = 90;
+    const float rotationSpeedR = -90;
 
-    public override string Icon => PropArt.Bar;
+    delegate IEnumerable<Wait> Turning(Node targetObj);
+
+    public override Hint Hint => Hints.Bars;
 
     public override IEnumerable<Wait> Play(Gimmick stage)
     {
@@ -18,30 +21,40 @@ public sealed record BarPuzzle(string Name) : Act(Name)
         bars.Remove(first);
         if (stage.Toss())
             bars.Reverse();
-        var turns = bars.Prepend(first).Select(bar => (bar.Preview, bar.Live, Degrees: stage.Toss() ? -QuarterTurn : QuarterTurn)).ToList();
+        var turns = bars.Prepend(first).Select(bar => (bar.Preview, bar.Live, Way: stage.Toss() ? (Turning)TurnRight : TurnLeft)).ToList();
 
-        foreach (var wait in turns.SelectMany(turn => Sweep(turn.Preview, turn.Degrees, pause: 0)))
+        foreach (var wait in turns.SelectMany(turn => Sweep(turn.Preview, turn.Way, pause: 0)))
             yield return wait;
         yield return Wait.Seconds(1.5f);
-        foreach (var wait in turns.SelectMany(turn => Sweep(turn.Live, turn.Degrees, pause: 0.5f)))
+        foreach (var wait in turns.SelectMany(turn => Sweep(turn.Live, turn.Way, pause: 0.5f)))
             yield return wait;
         yield return Wait.Seconds(1.5f);
     }
 
-    static IEnumerable<Wait> Sweep(Node bar, float degrees, float pause)
+    static IEnumerable<Wait> Sweep(Node bar, Turning turn, float pause)
     {
-        var (clock, home) = (bar.Scene.Clock, bar.Angle);
         bar.SwitchOn();
         if (pause > 0)
             yield return Wait.Seconds(pause);
+        foreach (var wait in turn(bar))
+            yield return wait;
+        bar.SwitchOff();
+    }
 
-        var began = clock.GameSeconds;
-        for (var share = 0f; share < 1; share = (float)(clock.GameSeconds - began) / TurnSeconds)
+    static IEnumerable<Wait> TurnLeft(Node targetObj) => Turn(targetObj, rotationSpeedL);
+
+    static IEnumerable<Wait> TurnRight(Node targetObj) => Turn(targetObj, rotationSpeedR);
+
+    /// <summary>Turns the bar by game time, so that a pause holds it, and then puts it back.</summary>
+    static IEnumerable<Wait> Turn(Node bar, float speed)
+    {
+        var clock = bar.Scene.Clock;
+        var (began, home) = (clock.GameSeconds, bar.Angle);
+        for (var seconds = 0f; seconds < TurnSeconds; seconds = (float)(clock.GameSeconds - began))
         {
-            bar.Angle = home + degrees * share;
+            bar.Angle = home + speed * seconds;
             yield return Wait.NextFrame;
         }
-        bar.SwitchOff();
         bar.Angle = home;
     }
 }

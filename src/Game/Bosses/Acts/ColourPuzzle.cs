@@ -3,9 +3,7 @@ namespace Skyneck.Bosses;
 /// <summary>The floor turns red or blue, and the zone of that colour is safe; reversed, the other one is.</summary>
 public sealed record ColourPuzzle(string Name, bool Reversed) : Act(Name)
 {
-    public override string Hint => Reversed ? "さかさま！ 見せられたのと\nちがう色のマークに入ろう" : "ボスが見せたのと\nおなじ色のマークに入ろう！";
-
-    public override string Icon => Reversed ? PropArt.Reverse : PropArt.Colours;
+    public override Hint Hint => Reversed ? Hints.ColourReversed : Hints.Colour;
 
     public override IEnumerable<Wait> Play(Gimmick stage)
     {

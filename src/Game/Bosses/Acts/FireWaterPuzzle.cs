@@ -3,9 +3,7 @@ namespace Skyneck.Bosses;
 /// <summary>The boss announces fire or water, and the area of the other element is safe.</summary>
 public sealed record FireWaterPuzzle(string Name) : Act(Name)
 {
-    public override string Hint => "火がくるなら 水の中へ、\n水がくるなら 火の中へ！";
-
-    public override string Icon => PropArt.Flame;
+    public override Hint Hint => Hints.FireWater;
 
     public override IEnumerable<Wait> Play(Gimmick stage)
     {
@@ -18,7 +16,7 @@ public sealed record FireWaterPuzzle(string Name) : Act(Name)
         props.EndAnnouncement();
         yield return Wait.Seconds(2);
 
-        (fire ? props.FireStrike : props.WaterStrike).SwitchOn();
+        (fire ? props.Explosion2 : props.Explosion1).SwitchOn();
         if ((fire ? props.WaterZone : props.FireZone).Shelters(player))
             player.SieldOpen();
         else

@@ -12,9 +12,7 @@ public sealed record SumPuzzle(string Name, int[] Operands, string Operation, Fu
     /// <summary>Between the end of the bite and the hand-back.</summary>
     public float RestSeconds { get; init; } = 1;
 
-    public override string Hint => "ボスのもんだいを 計算して、\nこたえの数字に入ろう！";
-
-    public override string Icon => PropArt.Sums;
+    public override Hint Hint => Hints.Sum;
 
     public override IEnumerable<Wait> Play(Gimmick stage)
     {

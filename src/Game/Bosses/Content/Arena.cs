@@ -19,7 +19,6 @@ public static class Arena
     const float SideSize = 2.3f;
 
     static readonly Vector2 BarSize = new(14, 0.5f);
-    static readonly float[] BarAngles = [90, 0, 45];
 
     static readonly Move Flare = new(1.2f, t => Pose.Rest with
     {
@@ -53,9 +52,9 @@ public static class Arena
         Re = Sign(PropArt.Reverse, 2),
         RightArrow = Sign(PropArt.Arrow, 2.8f),
         LeftArrow = Sign(PropArt.Arrow, 2.8f, flipped: true),
-        FireStrike = Strike(PropArt.Flame, spared: new(SideX, 0)),
-        WaterStrike = Strike(PropArt.Splash, spared: new(-SideX, 0)),
-        Bars = [.. BarAngles.Select(Bar)],
+        Explosion1 = Strike(PropArt.Splash, spared: new(-SideX, 0)),
+        Explosion2 = Strike(PropArt.Flame, spared: new(SideX, 0)),
+        Bars = [Bar("vertical", 90), Bar("side", 0), Bar("diagonal", 45)],
     };
 
     static GimmickClear Circle(int index) =>
@@ -63,7 +62,7 @@ public static class Arena
 
     static GimmickClear SafeArea(string art, Vector2 at, float size)
     {
-        var shield = new Node("Sield").With(new Sprite(PropArt.Shield, size + 0.5f) { Depth = Planes.Effects }).Entering(Figures.Appear).Off();
+        var shield = new Node("Sield").With(new Sprite(PropArt.Shield, size + 0.5f) { Depth = Planes.Hero - 1 }).Entering(Figures.Appear).Off();
         var area = new GimmickClear { Face = new(art, size) { Depth = Planes.Floor }, Sield = shield };
         new Node { LocalPosition = at }.With(area.Face, area).Entering(Figures.Appear).Holding(shield).SwitchOff();
         return area;
@@ -91,10 +90,11 @@ public static class Arena
         where Vector2.Distance(at, spared) > SideSize * 0.75f
         select new Node { LocalPosition = at }.With(new Sprite(art, 1.4f) { Depth = Planes.Figures }).Entering(Flare)).Off();
 
-    static (Node Preview, Node Live) Bar(float angle)
+    static (Node Preview, Node Live) Bar(string name, float angle)
     {
         var shape = new ZoneShape(BarSize);
-        var (preview, live) = (new Node().With(new ZoneWarning(shape, Palette.Violet)).Off(), Zones.Hazard(shape, Palette.Violet));
+        var preview = new Node(name).With(new ZoneWarning(shape, Palette.Violet)).Off();
+        var live = Zones.Hazard(shape, Palette.Violet).Named($"{name}Zone");
         preview.LocalAngle = live.LocalAngle = angle;
         return (preview, live);
     }

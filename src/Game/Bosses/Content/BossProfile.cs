@@ -8,15 +8,13 @@ public sealed record BossProfile(int Number, string Name, float Health, float Sp
     const float Mass = 50;
     const float OrbExp = 500;
 
-    static readonly Move Shake = new(100f / Clock.FramesPerSecond, t => Pose.Rest with { Offset = new(0.045f * Ease.Wave(t * 25), 0) });
-
-    public BossLooks Looks { get; } = new($"bosses/boss{Number}", Shake);
+    public BossLooks Looks { get; } = new($"bosses/boss{Number}");
 
     public string Portrait => $"bosses/portrait{Number}";
 
     public Template Template => new($"Boss{Number}", () => new Node(tag: Tags.Enemy).With(
         Figures.Standing(Looks.Chasing, Size),
-        new Motion { Idle = Figures.Breathe },
+        new Motion { Idle = Figures.Breathe, Moves = BossMoves.Held },
         new Body { Mass = Mass },
         Collider.Circle(Layers.Enemy, Radius, solid: true),
         new BossEnemy
@@ -26,6 +24,7 @@ public sealed record BossProfile(int Number, string Name, float Health, float Sp
             BasicSpeed = Speed,
             atk = Attack,
             Looks = Looks,
-            Drops = [PickUps.Carrot, PickUps.Orb(OrbExp)],
+            itemPrefab = PickUps.Carrot,
+            itemPrefab2 = PickUps.Orb(OrbExp),
         }));
 }

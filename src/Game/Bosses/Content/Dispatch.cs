@@ -12,7 +12,8 @@ public static class Dispatch
     static readonly Draw Colours = new(gimmick1R, gimmick1);
     static readonly Draw Sums = new(gimmick2waruVer, gimmick2kakeruVer, gimmick2tasuVer, gimmick2hikuVer);
     static readonly Draw Arrows = new(gimmick3R, gimmick3);
-    static readonly Draw Any = new(Colours, Sums, Arrows, new Draw(gimmick4R, gimmick4), new Draw(gimmick5R, gimmick5));
+    static readonly Draw Any =
+        new(new Draw(gimmick1, gimmick1R), Sums, Arrows, new Draw(gimmick4R, gimmick4), new Draw(gimmick5R, gimmick5));
 
     static readonly Cue?[][] Programmes =
     [

@@ -18,10 +18,12 @@ public static class PropArt
     public const string Flame = "gimmicks/flame";
     public const string Splash = "gimmicks/splash";
     public const string Danger = "gimmicks/danger";
-    public const string Colours = "gimmicks/colours";
+    public const string Warned = "gimmicks/tile";
+    public const string Struck = "gimmicks/tile@hit";
     public const string Sums = "gimmicks/sums";
-    public const string Memory = "gimmicks/memory";
+    public const string Blank = "gimmicks/number@blank";
     public const string Bar = "gimmicks/bar";
+    public const string BarRehearsal = "gimmicks/bar@rehearsal";
 
     public static readonly Colour Red = new(255, 0, 0);
     public static readonly Colour Blue = new(0, 0, 255);

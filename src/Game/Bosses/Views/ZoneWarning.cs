@@ -14,12 +14,14 @@ public sealed class ZoneWarning(ZoneShape shape, Colour colour) : ZoneLook(shape
 
     public float Age => (float)(Clock.GameSeconds - shownAt);
 
+    /// <summary>How far the pulse has dimmed it just now.</summary>
+    float Flash => float.IsFinite(Seconds) ? PulseDepth * Ease.Arch(Age / PulseSeconds) : 0;
+
     protected override void OnCreate() => shownAt = Clock.GameSeconds;
 
     protected override void Paint(ICanvas canvas, Camera camera)
     {
-        var pulse = float.IsFinite(Seconds) ? Ease.Arch(Age / PulseSeconds) : 0;
-        Fill(canvas, camera, colour.Faded(Opacity - PulseDepth * pulse));
+        Fill(canvas, camera, colour.Faded(Opacity - Flash));
         Fill(canvas, camera, colour.Faded(Opacity), Age / Seconds);
         Outline(canvas, camera, colour);
     }
