@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skyneck;
 
 /// <summary>
@@ -52,6 +54,9 @@ public static partial class Keys
     }
 
     static SaveKey<bool> Flag(string name) => new(name, false);
+
+    static SaveKey<string> Day(string name) =>
+        new(name, "", text => DateOnly.TryParseExact(text, "yyyy/M/d", CultureInfo.InvariantCulture, DateTimeStyles.None, out _));
 
     static SaveKey<int> Ranged(string name, int standard, int least, int most) => new(name, standard, value => value >= least && value <= most);
 

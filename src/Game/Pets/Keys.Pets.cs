@@ -11,7 +11,7 @@ public static partial class Keys
     public static readonly SaveKey<int> SoldPet = PetNumber("SoldPet");
 
     /// <summary>The day that <see cref="TodayList"/> was drawn for.</summary>
-    public static readonly SaveKey<string> Today = new("Today", "");
+    public static readonly SaveKey<string> Today = Day("Today");
 
     /// <summary>The names of the pets in the daily shop.</summary>
     public static readonly SaveKey<string[]> TodayList = new("TodayList", [], names =>

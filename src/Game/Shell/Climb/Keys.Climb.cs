@@ -14,5 +14,5 @@ public static partial class Keys
     public static readonly SaveKey<int> INow = Ranged("INow", 0, 0, MostINow);
 
     /// <summary>The climb's counter in metres, up to 10 m.</summary>
-    public static readonly SaveKey<float> FNow = new("FNow", 0);
+    public static readonly SaveKey<float> FNow = new("FNow", 0, metres => metres is >= 0 and < 11);
 }

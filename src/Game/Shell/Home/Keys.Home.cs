@@ -23,7 +23,7 @@ public static partial class Keys
     public static SaveKey<int> StatValue(Stat stat) => Ranged($"Basic{stat.Letter}_int", stat.Start, stat.Start, stat.Most);
 
     /// <summary>The date on which a daily button was last used.</summary>
-    public static SaveKey<string> ToDayShow(int button) => new($"ToDayShow{button}", "");
+    public static SaveKey<string> ToDayShow(int button) => Day($"ToDayShow{button}");
 
     /// <summary>The uses that a daily button had left on that date.</summary>
     public static SaveKey<int> TodayShowCount(int button) => Ranged($"today{button}_ShowCount", Gifts.UsesADay, 0, Gifts.UsesADay);
