@@ -12,19 +12,21 @@ static class BenchCommand
         ("battle", BattleBench.Crowds),
         ("pause", BattleBench.Pause),
         ("pets", PetListBench.Run),
+        ("memory", MemoryBench.Run),
     ];
 
     static readonly (string Name, Func<IEnumerable<JsonObject>> Run)[] WindowGroups =
     [
         ("crowd", BattleBench.Window),
         ("pets", PetListBench.Window),
+        ("memory", MemoryBench.Window),
     ];
 
     public static Command Describe()
     {
         var only = CommonOptions.Only();
         var window = new Option<bool>("--window") { Description = "Time drawing in a window instead." };
-        var command = new Command("bench", "Time the physics, whole battle frames and the pet list.") { only, window };
+        var command = new Command("bench", "Time the physics, whole battle frames and the pet list; weigh the memory.") { only, window };
         command.SetAction(given =>
         {
             var cases = (given.GetValue(window) ? WindowGroups : Groups).Where(group => CommonOptions.Wants(given.GetValue(only), group.Name));

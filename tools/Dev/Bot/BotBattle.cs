@@ -57,7 +57,8 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
         };
     }
 
-    static Ending? EndingOf(Driver driver) => driver.One<Results>() switch
+    /// <summary>Which result panel is open, if any.</summary>
+    public static Ending? EndingOf(Driver driver) => driver.One<Results>() switch
     {
         { ClearResult.IsOn: true } => Ending.Cleared,
         { TimeUpPanel.IsOn: true } => Ending.TimeUp,
