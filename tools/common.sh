@@ -1,6 +1,8 @@
 # What ./play, ./test and ./dev share. Source it from bash.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+dev_tool=$root/artifacts/bin/Skyneck.Dev/release/Skyneck.Dev.dll
+test_log=$root/artifacts/test.log
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 font_packages=(libfontconfig1 fonts-mplus fonts-motoya-l-maruberi)
@@ -65,3 +67,9 @@ on_virtual_screen() (
   read -r -u "$announced" display || fail "Xvfb did not start."
   DISPLAY=":$display" WAYLAND_DISPLAY='' "$@"
 )
+
+# Sums up the last run of ./test in one line.
+count_tests() {
+  [[ $(<"$test_log") =~ Failed:\ +([0-9]+),\ Passed:\ +([1-9][0-9]*) ]] || fail "No test ran."
+  echo "${BASH_REMATCH[2]} passed, ${BASH_REMATCH[1]} failed"
+}

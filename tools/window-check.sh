@@ -1,29 +1,87 @@
 #!/usr/bin/env bash
-# Starts a built game on the present X display, clicks from the title to the home screen, and ends it.
-# With --dev the title bar names the scene that was last drawn, which is how we know where we are.
+# Plays a built game on the present X display with real clicks and keys: title, home, climb, a battle, and home again.
+#
+#   tools/window-check.sh COMMAND...
+#
+# A twin without a window (dev drive) takes the same steps, and says where each button is. With --dev the game's
+# title bar names the scene and the button under the pointer, so every step waits for what it needs to see.
 set -eo pipefail
 source "$(dirname "$0")/common.sh"
 
-saves=$(mktemp -d)
-dotnet "$1" --dev --save-dir "$saves" &
-game=$!
-trap 'kill -KILL "$game" 2>/dev/null || true; rm -rf "$saves"' EXIT
+patience=40 # Seconds for one step. The title moves on by itself after 45.
+page_width=720
 
-# Prints the window once it shows this scene. The title moves on by itself after 45 s, so the wait is well short of that.
-await_scene() {
-  local deadline=$((SECONDS + 25))
-  until xdotool search --onlyvisible --name "Skyneck - $1\$" 2>/dev/null; do
-    kill -0 "$game" 2>/dev/null || fail "The game ended before it showed the scene $1."
-    ((SECONDS < deadline)) || fail "The game did not show the scene $1."
-    sleep 0.1
+saves=$(mktemp -d)
+coproc twin { exec dotnet "$dev_tool" drive; }
+"$@" --dev --seed 1 --save-dir "$saves" </dev/null &
+game=$!
+trap 'kill -KILL "$game" "$twin_PID" 2>/dev/null || true; rm -rf "$saves"' EXIT
+
+# await WHAT COMMAND...: repeats the command until it succeeds.
+await() {
+  local deadline=$((SECONDS + patience))
+  until "${@:2}"; do
+    kill -0 "$game" 2>/dev/null || fail "The game ended while we waited for $1."
+    ((SECONDS < deadline)) || fail "We waited in vain for $1. The title bar says: $(xdotool getwindowname "$window")"
+    sleep 0.05
   done
 }
 
-window=$(await_scene Title)
-xdotool mousemove --window "$window" 200 400 click --delay 0 1
-await_scene Main >/dev/null
+find_window() {
+  window=$(xdotool search --onlyvisible --name 'Skyneck - Title' 2>/dev/null)
+}
+
+ask_twin() {
+  echo "$*" >&"${twin[1]}"
+  read -r -t "$patience" -u "${twin[0]}" answer && [[ $answer == '{"ok":true'* ]] || fail "dev drive: $*: $answer"
+}
+
+# The pointer trembles, since a new scene learns where it is only when it moves.
+is_pointing_at() {
+  xdotool mousemove --window "$window" "$(($2 + RANDOM % 2))" "$3"
+  [[ $(xdotool getwindowname "$window") == *"Skyneck - $1" ]]
+}
+
+# see SCENE BUTTON: points at the button, and waits until the game agrees that it is there.
+see() {
+  ask_twin where "$2"
+  [[ $answer =~ \"x\":([0-9]+),\"y\":([0-9]+) ]]
+  await "$2 in $1" is_pointing_at "$1 $2" $((BASH_REMATCH[1] * WIDTH / page_width)) $((BASH_REMATCH[2] * WIDTH / page_width))
+}
+
+# use SCENE BUTTON ACTION...: waits for the button, and works it with that xdotool action.
+use() {
+  see "$1" "$2"
+  xdotool "${@:3}"
+  ask_twin tap "$2"
+  ask_twin wait 2
+}
+
+click() { use "$1" "$2" click --delay 0 1; }
+press() { use "$1" "$2" key "$3"; }
+
+await "the window" find_window
+eval "$(xdotool getwindowgeometry --shell "$window" | grep ^WIDTH=)"
+xdotool windowfocus "$window"
+
+click Title FSceneMoveMain
+press Main Tutorial1_Clear Escape
+click Main DayBtn3
+click Main FSceneMoveGelaffe
+click Giraffe Btn01
+click Giraffe FSceneMoveMain
+click Main ShowStageSelect
+click Main StageBtn1
+click Battle BattleTutorial1_Clear
+press Battle LevelUpButton1 1
+xdotool keydown d
+press Battle PauseButton Escape
+xdotool keyup d
+click Battle DestroyMove
+see Main ShowStageSelect
 
 kill -TERM "$game"
-timeout 20 tail --pid="$game" --sleep-interval=0.1 --follow /dev/null || fail "The game did not end when asked to."
+timeout "$patience" tail --pid="$game" --sleep-interval=0.1 --follow /dev/null || fail "The game did not end when asked to."
 wait "$game" || fail "The game ended with exit code $?."
-echo "The window went from the title to the home screen and closed."
+grep -qF '"StringKey": "2.1m"' "$saves/save.json" || fail "The giraffe that was fed did not reach the save."
+echo "The window went from the title through home, the climb and a battle, back home, and closed."

@@ -16,7 +16,7 @@ static class PlayCommand
     {
         var saveFolder = new Option<string>("--save-dir") { Description = $"Where the save is kept, if not in {UsersSaveFolder}", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "Makes the random numbers repeatable", HelpName = "N" };
-        var dev = new Option<bool>("--dev") { Description = "Shows the developer buttons, and the scene's name in the title bar" };
+        var dev = new Option<bool>("--dev") { Description = "Shows the developer buttons; the title bar names the scene and the button pointed at" };
         saveFolder.Validators.Add(given =>
         {
             if (given.Tokens.Any(token => token.Value is "" or ['-', '-', ..]))

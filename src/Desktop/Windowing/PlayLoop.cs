@@ -31,7 +31,7 @@ static class PlayLoop
             for (var frame = 0; frame < due; frame++)
                 game.Step();
             window.Draw(game);
-            window.Subtitle = namesScene ? game.Scene.Name : null;
+            window.Subtitle = namesScene ? $"{game.Scene.Name} {game.Finger.PointedAt?.Name}".TrimEnd() : null;
         }
 
         void End(PosixSignalContext signal)

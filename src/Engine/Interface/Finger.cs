@@ -11,6 +11,7 @@ public sealed class Finger(Widget root)
     Widget? held;
     ScrollView? scroller;
     Vector2 last;
+    Vector2? pointer;
     bool isDragging;
 
     /// <summary>The buttons that are shown and not locked, reachable or not.</summary>
@@ -18,6 +19,9 @@ public sealed class Finger(Widget root)
 
     /// <summary>Every widget that is shown, back to front.</summary>
     public IEnumerable<Widget> Widgets => Shown<Widget>(root, []);
+
+    /// <summary>The button that a click would land on, once the pointer has moved in this scene.</summary>
+    public Button? PointedAt => pointer is { } point ? WidgetAt(point) as Button : null;
 
     /// <summary>The scroll view that holds a widget, or is it.</summary>
     public static ScrollView? ScrollerOf(Node? node) => node is null ? null : node as ScrollView ?? ScrollerOf(node.Parent);
@@ -77,6 +81,7 @@ public sealed class Finger(Widget root)
 
     void Move(Vector2 to)
     {
+        pointer = to;
         (held as Joystick)?.Hold(to);
         if (scroller is null || (!isDragging && Math.Abs(to.Y - last.Y) < DragThreshold))
             return;

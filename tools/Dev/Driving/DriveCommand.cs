@@ -10,6 +10,7 @@ namespace Skyneck.Dev;
 /// <summary>`dev drive`: reads one command a line, and answers each with a line of JSON.</summary>
 public sealed class DriveCommand(Driver driver, Viewer? viewer)
 {
+    const string Commands = "tap NAME, where NAME, stick X Y, wait SECONDS, look, shot FILE";
     const float LongestWait = 24 * 60 * 60;
 
     static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -19,7 +20,7 @@ public sealed class DriveCommand(Driver driver, Viewer? viewer)
         var saveDir = new Option<string>("--save-dir") { HelpName = "DIR", Description = "Keep the save in this folder, not in memory." };
         var date = new Option<DateOnly?>("--date") { HelpName = "YYYY-MM-DD", Description = "Play on this day.", CustomParser = ParseDate };
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
-        var command = new Command("drive", "Play from standard input: tap NAME, stick X Y, wait SECONDS, look, shot FILE.") { saveDir, seed, date, window };
+        var command = new Command("drive", $"Play from standard input: {Commands}.") { saveDir, seed, date, window };
         command.SetAction(given =>
         {
             using var saves = given.GetValue(saveDir) is { } folder ? SaveStore.Open(folder) : SaveStore.InMemory();
@@ -68,6 +69,10 @@ public sealed class DriveCommand(Driver driver, Viewer? viewer)
             case ["tap", var name]:
                 driver.Tap(name);
                 break;
+            case ["where", var name]:
+                var spot = driver.Where(name);
+                (answer["x"], answer["y"]) = ((int)spot.X, (int)spot.Y);
+                break;
             case ["stick", var x, var y]:
                 driver.Stick(Number(x, -1, 1), Number(y, -1, 1));
                 break;
@@ -84,7 +89,7 @@ public sealed class DriveCommand(Driver driver, Viewer? viewer)
                 (viewer ?? throw new DriveException("shot needs --window")).Shot(driver.Game, line["shot".Length..].Trim());
                 break;
             default:
-                throw new DriveException("the commands are: tap NAME, stick X Y, wait SECONDS, look, shot FILE");
+                throw new DriveException($"the commands are: {Commands}");
         }
     }
 }

@@ -33,17 +33,16 @@ public class Driver(GameHost host, string firstScene = SceneNames.Title) : IDisp
     public bool CanTap(string name) => Game.Finger.Buttons.Any(button => button.Name == name && CanReach(button));
 
     /// <summary>Taps the first button of that name that a tap can reach, and runs the frame that takes the tap.</summary>
-    public Driver Tap(string name) =>
-        Game.Finger.Buttons.Where(button => button.Name == name).ToList().Any(TryTap)
-            ? this
-            : throw new DriveException($"no tap reaches '{name}'; these can be reached: {string.Join(", ", Buttons)}");
+    public Driver Tap(string name) => TapAt(Where(name));
+
+    /// <summary>Where on the screen a tap reaches the first button of that name, once it is scrolled into view.</summary>
+    public Vector2 Where(string name) =>
+        Game.Finger.Buttons.Where(button => button.Name == name).ToList().Select(Reveal).FirstOrDefault(spot => spot is not null)
+        ?? throw new DriveException($"no tap reaches '{name}'; these can be reached: {string.Join(", ", Buttons)}");
 
     public bool TryTap(Button button)
     {
-        if (!CanReach(button))
-            return false;
-        Finger.ScrollerOf(button)?.Reveal(button);
-        if (Game.Finger.SpotOn(button) is not { } spot)
+        if (Reveal(button) is not { } spot)
             return false;
         TapAt(spot);
         return true;
@@ -107,6 +106,14 @@ public class Driver(GameHost host, string firstScene = SceneNames.Title) : IDisp
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    Vector2? Reveal(Button button)
+    {
+        if (!CanReach(button))
+            return null;
+        Finger.ScrollerOf(button)?.Reveal(button);
+        return Game.Finger.SpotOn(button);
     }
 
     bool CanReach(Button button)
