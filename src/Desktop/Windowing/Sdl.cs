@@ -77,7 +77,8 @@ static partial class Sdl
     [LibraryImport(Library)] public static partial void SDL_GetWindowSize(nint window, out int width, out int height);
     [LibraryImport(Library)] public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
     [LibraryImport(Library)] public static partial void SDL_SetWindowIcon(nint window, nint surface);
-    [LibraryImport(Library)] public static partial nint SDL_CreateRGBSurfaceFrom(
+    [LibraryImport(Library)]
+    public static partial nint SDL_CreateRGBSurfaceFrom(
         nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
     [LibraryImport(Library)] public static partial void SDL_FreeSurface(nint surface);
     [LibraryImport(Library)] public static partial nint SDL_GameControllerOpen(int index);
