@@ -1,6 +1,7 @@
 using Skyneck.Battle;
 using Skyneck.Bosses;
 using Skyneck.Dev;
+using Skyneck.Shell;
 
 namespace Skyneck.Tests;
 
@@ -62,6 +63,39 @@ public sealed class PuzzleTests
         GimmickClear? WrongArea() => puzzle is FireWaterPuzzle
             ? props.Call.Art == PropArt.CallFire ? props.FireZone : props.WaterZone
             : game.Scene.All<GimmickClear>().FirstOrDefault(area => area.IsLive && !area.Sield.IsOn);
+    }
+
+    /// <summary>The seconds at which the boss speaks, the areas appear and the jaws bite. A shield comes half a second before each bite.</summary>
+    [Theory]
+    [InlineData("gimmick1", "", 4, "6.5", 1)]
+    [InlineData("gimmick1R", "", 4, "6.5", 1)]
+    [InlineData("gimmick2waruVer", "0 0.9", 1.9, "3.9", 1)]
+    [InlineData("gimmick2tasuVer", "0 1.2", 2.2, "4.7", 1)]
+    [InlineData("gimmick4", "0 1 2 3", 4, "6 9 12 15", 4)]
+    [InlineData("gimmick4R", "1 2 3 4", 5, "7.5 10.5 13.5 16.5", 4)]
+    [InlineData("gimmick5R", "2 3 4", 2, "5.5 8.5 11.5 14.5 17.5 20.5 23.5 26.5", 0)]
+    public void A_puzzle_keeps_its_beat(string name, string captions, double areas, string bites, int biteSounds)
+    {
+        using var game = BossRehearsal.Open().Begin(Answerable.Single(each => each.Name == name), Corner);
+        game.Player.currentHp = Sturdy;
+        HashSet<Node> shown = [];
+        List<(double At, Node Node)> appearances = [];
+
+        for (var frame = 0; game.Boss.isGimmick; frame++, game.Step())
+        {
+            var now = game.Scene.Nodes.Where(node => node.IsActive).ToHashSet();
+            appearances.AddRange(now.Except(shown).Select(node => (frame / (double)Clock.FramesPerSecond, node)));
+            shown = now;
+        }
+
+        Assert.Equal(captions, Times(node => node.Name == Popups.GimmickText.Name));
+        Assert.Equal(areas, appearances.First(each => each.Node.Find<GimmickClear>() is not null).At, 0.001);
+        Assert.Equal(bites, Times(node => node == game.Props.Bite));
+        Assert.Equal(bites, Times(node => node.Parent?.Find<GimmickClear>()?.Sield == node, plus: 0.5));
+        Assert.Equal(biteSounds, game.One<SoundManager>().TimesPlayed(SESoundData.SE.Bite));
+
+        string Times(Func<Node, bool> which, double plus = 0) =>
+            string.Join(' ', appearances.Where(each => which(each.Node)).Select(each => Numbers.Short((float)(each.At + plus))));
     }
 
     [Theory]
