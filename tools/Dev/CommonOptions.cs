@@ -11,7 +11,13 @@ static class CommonOptions
 
     public static Option<bool> Window() => new("--window") { Description = "Show the game in a window." };
 
-    public static Option<string> Only() => new("--only") { HelpName = "NAME", Description = "Only the groups whose name starts with this." };
+    public static Option<string> Only(params IEnumerable<string> groups) =>
+        new Option<string>("--only") { HelpName = "NAME", Description = "Only the groups whose name starts with this." }
+            .Checked(word => groups.Any(group => Wants(word, group)), string.Join(", ", groups.Distinct()));
+
+    /// <summary>An option that names a file or a folder. The next option is never taken for its name.</summary>
+    public static Option<string> Place(string name, string helpName, string description) =>
+        new Option<string>(name) { HelpName = helpName, Description = description }.Checked(word => word is not ("" or ['-', '-', ..]), helpName);
 
     public static Option<StageChoice?> Stage(string description) =>
         new Option<StageChoice?>("--stage") { HelpName = "1..20|boss1..boss3", Description = description }
@@ -36,4 +42,14 @@ static class CommonOptions
     public static bool Wants(string? only, string group) => only is null || group.StartsWith(only, StringComparison.OrdinalIgnoreCase);
 
     public static Viewer OpenWindow() => new(540, 960);
+
+    static Option<string> Checked(this Option<string> option, Func<string, bool> accepts, string told)
+    {
+        option.Validators.Add(given =>
+        {
+            if (!given.Tokens.All(token => accepts(token.Value)))
+                given.AddError($"{option.Name} takes {told}.");
+        });
+        return option;
+    }
 }

@@ -8,7 +8,7 @@ static class BalanceCommand
 {
     public static Command Describe()
     {
-        var only = CommonOptions.Only().AcceptOnlyFromAmong("weapons", "stages");
+        var only = CommonOptions.Only("weapons", "stages");
         (only.HelpName, only.Description) = ("weapons|stages", "Only this table.");
         var stage = CommonOptions.Stage("Only this stage's row.");
         var command = new Command("balance", "Measure the game's balance, and fail if a target is missed.") { only, stage };

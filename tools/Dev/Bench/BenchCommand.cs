@@ -24,7 +24,7 @@ static class BenchCommand
 
     public static Command Describe()
     {
-        var only = CommonOptions.Only();
+        var only = CommonOptions.Only(Groups.Concat(WindowGroups).Select(group => group.Name));
         var window = new Option<bool>("--window") { Description = "Time drawing in a window instead." };
         var command = new Command("bench", "Time the physics, whole battle frames and the pet list; weigh the memory.") { only, window };
         command.SetAction(given =>

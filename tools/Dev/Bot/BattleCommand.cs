@@ -23,7 +23,7 @@ static class BattleCommand
             .Among(Enumerable.Range(1, BossNumbers).Select(number => ($"{number}", number)));
         var idle = new Option<bool>("--idle") { Description = "Never steer." };
         var unhurt = new Option<bool>("--unhurt") { Description = "Keep the health full." };
-        var trace = new Option<string>("--trace") { HelpName = "FILE", Description = "Write a line for every enemy, gimmick and zone." };
+        var trace = CommonOptions.Place("--trace", "FILE", "Write a line for every enemy, gimmick and zone.");
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
 
         var command = new Command("battle", "Have the bot play one battle.") { stage, seed, stats, prefer, boss, idle, unhurt, trace, window };

@@ -17,7 +17,7 @@ public sealed class DriveCommand(Driver driver, Viewer? viewer)
 
     public static Command Describe()
     {
-        var saveDir = new Option<string>("--save-dir") { HelpName = "DIR", Description = "Keep the save in this folder, not in memory." };
+        var saveDir = CommonOptions.Place("--save-dir", "DIR", "Keep the save in this folder, not in memory.");
         var date = new Option<DateOnly?>("--date") { HelpName = "YYYY-MM-DD", Description = "Play on this day.", CustomParser = ParseDate };
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
         var command = new Command("drive", $"Play from standard input: {Commands}.") { saveDir, seed, date, window };

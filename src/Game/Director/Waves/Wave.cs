@@ -22,5 +22,5 @@ public sealed partial class Wave(string name, Pause pause, params Burst[] bursts
     static int NumberIn(string name, string part) => int.Parse(NamePattern.Match(name).Groups[part].Value, CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"^stage(?<stage>\d+)phase(?<phase>\d+)")]
-static partial Regex NamePattern { get; }
+    static partial Regex NamePattern { get; }
 }
