@@ -8,14 +8,18 @@ static class CardTaste
     /// <summary>With fewer weapons than this, another one comes before anything else.</summary>
     const int EnoughWeapons = 2;
 
-    /// <summary>Those that have to be aimed or waited for come last, and make a poor start.</summary>
-    static readonly Skill[] AwkwardWeapons = [Skill.Arrow, Skill.Ukulele, Skill.Beam, Skill.Moon];
+    /// <summary>From the least liked: it is a poor shot, and favours those that find their own targets.</summary>
+    static readonly Skill[] Weapons =
+    [
+        Skill.Ukulele, Skill.Arrow, Skill.Beam, Skill.Sword, Skill.Bullet, Skill.Dirk, Skill.Moon,
+        Skill.FPM, Skill.Halo, Skill.Thunder, Skill.Bloom, Skill.Bomb, Skill.Wind,
+    ];
 
     public static int Of(MoveSkill card, int weaponsOwned) => card.skill switch
     {
         var skill when !SkillTable.IsWeapon(skill) => OfPassive(skill),
         _ when card.Level > 1 => 70 + card.Level,
-        var skill => (weaponsOwned < EnoughWeapons ? 90 : 60) - (AwkwardWeapons.Contains(skill) ? 5 : 0),
+        var skill => (weaponsOwned < EnoughWeapons ? 80 : 51) + Weapons.IndexOf(skill),
     };
 
     static int OfPassive(Skill skill) => skill switch

@@ -7,15 +7,22 @@ namespace Skyneck.Dev;
 sealed class FieldPlay(Player player, Surroundings seen)
 {
     /// <summary>It minds whatever would come closer than this to touching it.</summary>
-    const float Elbowroom = 0.55f;
+    const float Elbowroom = 0.35f;
 
     /// <summary>Enemies further off cannot reach it in the time that it looks ahead.</summary>
     const float Concern = 4;
 
     // What a touch costs it, where walking straight at what it wants gains 1.
-    const float EnemyCost = 3;
-    const float HazardCost = 5;
+    const float EnemyCost = 2;
+    const float HazardCost = 3;
     const float FlameCost = 40;
+
+    // Like anyone, it takes chances while its health is full.
+    const float CautionUnhurt = 0.4f;
+    const float CautionNearDeath = 3;
+
+    const float Eagerness = 2;
+    const float MostGreed = 1.5f;
 
     /// <summary>What keeping its way gains, so that it does not dither.</summary>
     const float Habit = 0.15f;
@@ -24,19 +31,27 @@ sealed class FieldPlay(Player player, Surroundings seen)
     const float Nudge = 0.02f;
 
     static readonly Vector2[] Ways = [Vector2.Zero, .. Enumerable.Range(0, 16).Select(turn => Geometry.Heading(turn * 22.5f))];
-    static readonly (float Seconds, float Weight)[] Foresight = [(0.15f, 1), (0.4f, 0.6f), (0.75f, 0.25f)];
+    static readonly (float Seconds, float Weight)[] Foresight = [(0.2f, 1), (0.4f, 0.6f), (0.7f, 0.15f)];
 
     readonly List<Thing> near = [];
-    Vector2 heading;
+    Vector2 heading, intended;
 
     /// <summary>Where to hold the stick until the next glance.</summary>
     /// <param name="errand">The pull of wherever else it wants to go, up to 1 long.</param>
     public Vector2 Steer(Vector2 errand)
     {
+        // The hand is one glance behind the eye.
+        var stick = intended;
+        intended = Choose(errand);
+        return stick;
+    }
+
+    Vector2 Choose(Vector2 errand)
+    {
         near.Clear();
         near.AddRange(seen.Enemies.Where(enemy => enemy.At.LengthSquared() < Concern * Concern));
-        var wish = Greed() + errand;
-        var caution = 2 - Math.Min(1, player.HealthShare);
+        var wish = (Greed() + errand).AtMost(MostGreed);
+        var caution = float.Lerp(CautionNearDeath, CautionUnhurt, Math.Min(1, player.HealthShare));
         heading = Ways.MaxBy(way => Vector2.Dot(way, wish + heading * Habit) - Risk(way) * caution - (way == Vector2.Zero ? 0 : Habit));
         return heading == Vector2.Zero && near.Count > 0 ? near.MinBy(enemy => enemy.At.LengthSquared()).At.Unit * Nudge : heading;
     }
@@ -51,7 +66,7 @@ sealed class FieldPlay(Player player, Surroundings seen)
             if (distance > HandledWithin(kind))
                 pull += at.Unit * Worth(kind) / (1 + distance * distance);
         }
-        return pull.Unit;
+        return pull.Unit * Math.Min(MathF.Sqrt(pull.Length()) * Eagerness, MostGreed);
     }
 
     /// <summary>Orbs and carrots come by themselves from this close.</summary>
@@ -60,7 +75,7 @@ sealed class FieldPlay(Player player, Surroundings seen)
     float Worth(Loot kind) => kind switch
     {
         Loot.Orb => 1,
-        Loot.Carrot or Loot.Box => 8,
+        Loot.Carrot or Loot.Box => 25,
         Loot.Meat => player.HealthShare < 0.9f ? 60 : 0,
         _ => 60,
     };

@@ -9,11 +9,10 @@ sealed class Shopper(Driver driver)
     /// <summary>A visit sends the shop far away, so with nothing to buy it keeps this far off.</summary>
     const float Doorstep = 3;
 
-    /// <summary>With nothing to buy yet, it drifts until it is this near.</summary>
-    const float Neighbourhood = 12;
+    // It hurries to its first evolution, and gathers more along the way to the later ones.
+    const float Hurry = 1.8f;
+    const float Stroll = 0.9f;
 
-    const float Drift = 0.35f;
-    const float Hurry = 1.1f;
     const float HealBelow = 0.8f;
 
     readonly Player player = driver.One<Player>();
@@ -23,13 +22,15 @@ sealed class Shopper(Driver driver)
 
     IEnumerable<Skill> Ripe => levels.MyWeapon.Where(weapon => levels.LevelOf(weapon) == LevelObjects.LastLevel);
 
+    bool HasEvolved => levels.MyWeapon.Any(weapon => levels.LevelOf(weapon) == LevelObjects.Super);
+
     /// <summary>How the shop pulls at it, up to about 1 long.</summary>
     public Vector2 Errand()
     {
         var way = shop.Shop?.Position - player.Position ?? Vector2.Zero;
         if (Ripe.Any() && carrots.score >= EvolutionButton.Price)
-            return way.Unit * Hurry;
-        return way.Unit * way.Length() switch { < Doorstep => -Hurry, < Neighbourhood => 0, _ => Drift };
+            return way.Unit * (HasEvolved ? Stroll : Hurry);
+        return way.Length() < Doorstep ? -way.Unit * Hurry : Vector2.Zero;
     }
 
     /// <summary>One tap in the open shop.</summary>

@@ -16,16 +16,16 @@ public static class StageCurve
     /// <summary>An ordinary enemy of the first stage, and how many of them a minute its row is meant for.</summary>
     static readonly Dictionary<int, (Strength Enemy, float UsualCrowd)> Phases = new()
     {
-        [1] = (new(Health: 10, Attack: 6, Exp: 18), UsualCrowd: 75),
-        [2] = (new(Health: 12, Attack: 6, Exp: 14), UsualCrowd: 100),
-        [3] = (new(Health: 16, Attack: 7, Exp: 11), UsualCrowd: 170),
-        [4] = (new(Health: 22, Attack: 7, Exp: 10), UsualCrowd: 230),
-        [5] = (new(Health: 29, Attack: 8, Exp: 9), UsualCrowd: 280),
-        [6] = (new(Health: 38, Attack: 9, Exp: 8), UsualCrowd: 500),
-        [7] = (new(Health: 50, Attack: 10, Exp: 8), UsualCrowd: 550),
-        [8] = (new(Health: 64, Attack: 11, Exp: 8), UsualCrowd: 700),
-        [9] = (new(Health: 80, Attack: 12, Exp: 8), UsualCrowd: 850),
-        [10] = (new(Health: 98, Attack: 13, Exp: 8), UsualCrowd: 950),
+        [1] = (new(Health: 11, Attack: 4.2f, Exp: 10), UsualCrowd: 75),
+        [2] = (new(Health: 14, Attack: 5.5f, Exp: 10), UsualCrowd: 100),
+        [3] = (new(Health: 19, Attack: 7, Exp: 11), UsualCrowd: 170),
+        [4] = (new(Health: 25, Attack: 8, Exp: 12), UsualCrowd: 230),
+        [5] = (new(Health: 32, Attack: 9, Exp: 12), UsualCrowd: 280),
+        [6] = (new(Health: 40, Attack: 9.5f, Exp: 13), UsualCrowd: 500),
+        [7] = (new(Health: 50, Attack: 10, Exp: 13), UsualCrowd: 550),
+        [8] = (new(Health: 60, Attack: 10.5f, Exp: 13), UsualCrowd: 700),
+        [9] = (new(Health: 70, Attack: 11, Exp: 13), UsualCrowd: 850),
+        [10] = (new(Health: 80, Attack: 11.5f, Exp: 14), UsualCrowd: 950),
     };
 
     static readonly Dictionary<int, Strength> Stages = new()
