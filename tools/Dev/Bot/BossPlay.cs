@@ -22,6 +22,7 @@ public sealed class BossPlay(Scene scene)
 
     readonly Player player = scene.One<Player>();
     readonly Slider bar = scene.Named("BossHPSlider")!.Tree().OfType<Slider>().Single();
+    readonly Reflexes reflexes = new();
     readonly PuzzleReader puzzle = new();
     readonly ZoneDodger dodger = new(scene.Clock);
     readonly List<Sprite> sprites = [];
@@ -43,13 +44,14 @@ public sealed class BossPlay(Scene scene)
             puzzle.Forget();
 
         var (here, stride) = (player.Position, player.speed * Clock.StepSeconds);
+        var roaming = reflexes.Hold(() => Roam(here));
         if (dodger.Steer(here, stride, zones, Discomfort) is { } dodge)
             return dodge;
         if (puzzle.FaceRight is { } right)
             return new(right ? Nudge : -Nudge, 0);
         if (puzzle.Goal is { } goal)
             return ((goal - here) / stride).AtMost(1);
-        return Roam(here);
+        return roaming;
     }
 
     void Look()

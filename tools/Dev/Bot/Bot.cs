@@ -6,9 +6,6 @@ namespace Skyneck.Dev;
 /// <summary>Plays a battle with a person's means, and about as well as a decent one. It never revives.</summary>
 public sealed class Bot
 {
-    /// <summary>It looks at the field ten times a second.</summary>
-    const int FramesPerGlance = 6;
-
     const float HealBelow = 0.7f;
 
     /// <summary>The cannon's button locks up to a second after a shot; the bot takes no advantage of that.</summary>
@@ -27,7 +24,7 @@ public sealed class Bot
     {
         (this.driver, player) = (driver, driver.One<Player>());
         (seen, shopper) = (new(driver.Scene), new(driver));
-        fieldPlay = new(player, seen);
+        fieldPlay = new(player, seen, shopper);
         bossPlay = player.InBossStage ? new(driver.Scene) : null;
     }
 
@@ -46,11 +43,11 @@ public sealed class Bot
             return;
         }
 
-        var glances = frames++ % FramesPerGlance == 0;
+        var glances = frames++ % Reflexes.FramesPerGlance == 0;
         if (glances)
             seen.Look();
-        if (!Idle && (bossPlay is not null || glances))
-            driver.Game.Input.Stick = bossPlay?.Steer() ?? fieldPlay.Steer(shopper.Errand());
+        if (!Idle)
+            driver.Game.Input.Stick = bossPlay?.Steer() ?? fieldPlay.Steer();
         if (glances && WantsCannon())
             Fire();
         else

@@ -4,7 +4,7 @@ using static Skyneck.Dev.Surroundings;
 namespace Skyneck.Dev;
 
 /// <summary>The bot's steering in a normal stage: of a few ways to walk, it takes the one that gains most and risks least.</summary>
-sealed class FieldPlay(Player player, Surroundings seen)
+sealed class FieldPlay(Player player, Surroundings seen, Shopper shopper)
 {
     /// <summary>It minds whatever would come closer than this to touching it.</summary>
     const float Elbowroom = 0.35f;
@@ -34,23 +34,17 @@ sealed class FieldPlay(Player player, Surroundings seen)
     static readonly (float Seconds, float Weight)[] Foresight = [(0.2f, 1), (0.4f, 0.6f), (0.7f, 0.15f)];
 
     readonly List<Thing> near = [];
-    Vector2 heading, intended;
+    readonly Reflexes reflexes = new();
+    Vector2 heading;
 
-    /// <summary>Where to hold the stick until the next glance.</summary>
-    /// <param name="errand">The pull of wherever else it wants to go, up to 1 long.</param>
-    public Vector2 Steer(Vector2 errand)
-    {
-        // The hand is one glance behind the eye.
-        var stick = intended;
-        intended = Choose(errand);
-        return stick;
-    }
+    /// <summary>Where to hold the stick in the next frame.</summary>
+    public Vector2 Steer() => reflexes.Hold(Choose);
 
-    Vector2 Choose(Vector2 errand)
+    Vector2 Choose()
     {
         near.Clear();
         near.AddRange(seen.Enemies.Where(enemy => enemy.At.LengthSquared() < Concern * Concern));
-        var wish = (Greed() + errand).AtMost(MostGreed);
+        var wish = (Greed() + shopper.Errand()).AtMost(MostGreed);
         var caution = float.Lerp(CautionNearDeath, CautionUnhurt, Math.Min(1, player.HealthShare));
         heading = Ways.MaxBy(way => Vector2.Dot(way, wish + heading * Habit) - Risk(way) * caution - (way == Vector2.Zero ? 0 : Habit));
         return heading == Vector2.Zero && near.Count > 0 ? near.MinBy(enemy => enemy.At.LengthSquared()).At.Unit * Nudge : heading;

@@ -12,7 +12,7 @@ public sealed record Progress(int TotalLevel, int GiraffeLevel, bool HasSecretWe
     static readonly int[] Pars =
     [
         6, 16, 26, 36, 46, 56, 67, 78, 89, 100,
-        115, 130, 145, 160, 175, 190, 205, 220, 235, 250,
+        114, 128, 142, 156, 168, 180, 198, 212, 228, 250,
     ];
 
     public static Progress New { get; } = new(StatTable.Stats.Length, GiraffeLevel: 1);

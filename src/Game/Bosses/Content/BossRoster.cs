@@ -5,11 +5,11 @@ public static class BossRoster
 {
     public static readonly IReadOnlyList<BossProfile> All =
     [
-        new(1, "カメレオン大王", Health: 2400, Speed: 0.8f, Attack: 12,
+        new(1, "カメレオン大王", Health: 4800, Speed: 1.1f, Attack: 14,
             "色をあやつる かみなりの王さま。\n見せられた色を わすれずに。\nときどき あべこべを言うぞ。"),
-        new(2, "フクロウはかせ", Health: 3600, Speed: 0.9f, Attack: 18,
+        new(2, "フクロウはかせ", Health: 6500, Speed: 1.1f, Attack: 18,
             "羽がナイフの 計算じまん。\nもんだいの こたえの数字だけが\nきみを まもってくれる。"),
-        new(3, "ゾウの大まじん", Health: 5500, Speed: 1, Attack: 26,
+        new(3, "ゾウの大まじん", Health: 8500, Speed: 1.2f, Attack: 32,
             "なんでも おぼえている まじん。\nとなえる4つの数字を おぼえよう。\nさいごは うしろから！"),
     ];
 

@@ -4,10 +4,10 @@ namespace Skyneck.Director;
 public static class Creatures
 {
     // Dozens come at once, and all at one spot, so each does little.
-    static readonly Trick Ray = new Trick.Shots("hazards/shot", Every: 9, Speed: 2.4f, Damage: 0.48f);
-    static readonly Trick Spell = new Trick.Shots("hazards/orb", Every: 10, Speed: 1.8f, Damage: 0.5f);
+    static readonly Trick Ray = new Trick.Shots("hazards/shot", Every: 9, Speed: 2.4f, Damage: 0.35f);
+    static readonly Trick Spell = new Trick.Shots("hazards/orb", Every: 10, Speed: 1.8f, Damage: 0.4f);
     static readonly Trick Fumes = new Trick.Gas(Every: 5, Lasts: 3, Damage: 0.4f);
-    static readonly Trick Bang = new Trick.Blast(Damage: 0.18f);
+    static readonly Trick Bang = new Trick.Blast(Damage: 0.25f);
 
     // Quick and frail
     public static readonly Creature Bat = new("enemies/bat", Size: 0.76f, Speed: 0.95f, Health: 0.8f, Attack: 0.9f, Flies: true);
@@ -47,8 +47,8 @@ public static class Creatures
     // The bosses' helpers, in the order of the boss stages. They have one form only.
     public static readonly IReadOnlyList<Creature> Minions =
     [
-        new("bosses/minion1", Size: 0.8f, Speed: 0.7f, Health: 1, Attack: 1),
-        new("bosses/minion2", Size: 0.8f, Speed: 0.8f, Health: 1, Attack: 1),
-        new("bosses/minion3", Size: 0.8f, Speed: 0.9f, Health: 1, Attack: 1),
+        new("bosses/minion1", Size: 0.8f, Speed: 1.8f, Health: 1, Attack: 1),
+        new("bosses/minion2", Size: 0.8f, Speed: 1.8f, Health: 1, Attack: 1),
+        new("bosses/minion3", Size: 0.8f, Speed: 1.4f, Health: 1, Attack: 1),
     ];
 }

@@ -11,7 +11,7 @@ public static class EnemyTemplates
     const float MiniBossBarWidth = 1.2f;
 
     /// <summary>A mini-boss keeps up with its crowd, but never outruns the rabbit.</summary>
-    const float MiniBossLeastSpeed = 0.85f;
+    const float MiniBossLeastSpeed = 1.1f;
 
     /// <summary>A mini-boss does its trick this many times as often, and as large.</summary>
     static readonly (float Rate, float Scale) MiniBossFlair = (5, 1.6f);
@@ -45,7 +45,7 @@ public static class EnemyTemplates
         var (creature, isMiniBoss) = (role.Creature, role.Rank >= Rank.Boss);
         var (rate, scale) = isMiniBoss ? MiniBossFlair : (1, 1);
         var orb = PickUps.Orb(MathF.Ceiling(strength.Exp));
-        var hazard = role.Trick is { } trick ? Hazards.Of(trick, strength.Attack * trick.Damage, scale) : null;
+        var hazard = role.Trick is { } trick ? Hazards.Of(trick, strength.Attack * trick.Damage, strength.Pierce, scale) : null;
         return () =>
         {
             var node = new Node(tag: Tags.Enemy).With(
@@ -55,9 +55,9 @@ public static class EnemyTemplates
                 Collider.Circle(Layers.Enemy, creature.Size * RadiusPerSize, solid: true),
                 new Enemy
                 {
-                    BasicSpeed = creature.Speed,
+                    BasicSpeed = role.Speed,
                     MaxHp = strength.Health,
-                    atk = strength.Attack,
+                    atk = strength.Attack + strength.Pierce,
                     itemPrefab2 = orb,
                     boss = isMiniBoss,
                     drop = role.Rank == Rank.Carrier,

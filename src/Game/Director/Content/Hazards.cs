@@ -24,12 +24,12 @@ public static class Hazards
         Opacity = 1 - Ease.Span(t, 0.65f, 1),
     });
 
-    public static Template Of(Trick trick, float damage, float scale) => trick switch
+    public static Template Of(Trick trick, float damage, float pierce, float scale) => trick switch
     {
         Trick.Shots shots => new(nameof(EnemyBullet), () => Harmful(Tags.EnemyBullet, shots.Art, ShotSize * scale, Planes.Hazards).With(
             new Motion { Idle = Whirl, Entrance = Figures.Appear },
             new Body(),
-            new EnemyBullet { speed = shots.Speed, atk = damage },
+            new EnemyBullet { speed = shots.Speed, atk = damage + pierce },
             new LookAt2D(ShotRange / shots.Speed))),
 
         Trick.Gas gas => new(nameof(Gass), () => Harmful(Tags.Gas, "hazards/gas", CloudSize * scale, Planes.Floor).With(

@@ -16,51 +16,51 @@ public static class StageCurve
     /// <summary>An ordinary enemy of the first stage, and how many of them a minute its row is meant for.</summary>
     static readonly Dictionary<int, (Strength Enemy, float UsualCrowd)> Phases = new()
     {
-        [1] = (new(Health: 11, Attack: 4.2f, Exp: 10), UsualCrowd: 75),
-        [2] = (new(Health: 14, Attack: 5.5f, Exp: 10), UsualCrowd: 100),
-        [3] = (new(Health: 19, Attack: 7, Exp: 11), UsualCrowd: 170),
-        [4] = (new(Health: 25, Attack: 8, Exp: 12), UsualCrowd: 230),
-        [5] = (new(Health: 32, Attack: 9, Exp: 12), UsualCrowd: 280),
-        [6] = (new(Health: 40, Attack: 9.5f, Exp: 13), UsualCrowd: 500),
-        [7] = (new(Health: 50, Attack: 10, Exp: 13), UsualCrowd: 550),
-        [8] = (new(Health: 60, Attack: 10.5f, Exp: 13), UsualCrowd: 700),
-        [9] = (new(Health: 70, Attack: 11, Exp: 13), UsualCrowd: 850),
-        [10] = (new(Health: 80, Attack: 11.5f, Exp: 14), UsualCrowd: 950),
+        [1] = (new(Health: 10, Attack: 1.2f, Exp: 13), UsualCrowd: 75),
+        [2] = (new(Health: 12, Attack: 2.5f, Exp: 13), UsualCrowd: 100),
+        [3] = (new(Health: 16, Attack: 3.5f, Exp: 13), UsualCrowd: 170),
+        [4] = (new(Health: 23, Attack: 5, Exp: 13), UsualCrowd: 230),
+        [5] = (new(Health: 32, Attack: 6.5f, Exp: 12), UsualCrowd: 280),
+        [6] = (new(Health: 45, Attack: 8, Exp: 12), UsualCrowd: 500),
+        [7] = (new(Health: 62, Attack: 9.5f, Exp: 11), UsualCrowd: 550),
+        [8] = (new(Health: 82, Attack: 11, Exp: 11), UsualCrowd: 700),
+        [9] = (new(Health: 104, Attack: 12.5f, Exp: 11), UsualCrowd: 850),
+        [10] = (new(Health: 128, Attack: 14, Exp: 11), UsualCrowd: 950),
     };
 
     static readonly Dictionary<int, Strength> Stages = new()
     {
-        [1] = new(Health: 1, Attack: 1, Exp: 1),
-        [2] = new(Health: 1.4f, Attack: 1.25f, Exp: 1),
-        [3] = new(Health: 1.8f, Attack: 1.5f, Exp: 1),
-        [4] = new(Health: 2.2f, Attack: 1.8f, Exp: 1),
-        [5] = new(Health: 2.7f, Attack: 2.1f, Exp: 1),
-        [6] = new(Health: 3.1f, Attack: 2.4f, Exp: 1),
-        [7] = new(Health: 3.6f, Attack: 2.7f, Exp: 1),
-        [8] = new(Health: 4.2f, Attack: 3, Exp: 1),
-        [9] = new(Health: 4.8f, Attack: 3.4f, Exp: 1),
-        [10] = new(Health: 5.4f, Attack: 3.8f, Exp: 1),
-        [11] = new(Health: 6.2f, Attack: 4.3f, Exp: 1),
-        [12] = new(Health: 7.2f, Attack: 4.9f, Exp: 1),
-        [13] = new(Health: 8.3f, Attack: 5.6f, Exp: 1),
-        [14] = new(Health: 9.4f, Attack: 6.4f, Exp: 1),
-        [15] = new(Health: 10.6f, Attack: 7.2f, Exp: 1),
-        [16] = new(Health: 12, Attack: 8, Exp: 1),
-        [17] = new(Health: 13.4f, Attack: 8.7f, Exp: 1),
-        [18] = new(Health: 14.6f, Attack: 9.5f, Exp: 1),
-        [19] = new(Health: 16, Attack: 10.2f, Exp: 1),
-        [20] = new(Health: 17.5f, Attack: 11, Exp: 1),
+        [1] = new(Health: 1, Attack: 1, Exp: 1, Pierce: 2.5f),
+        [2] = new(Health: 1.6f, Attack: 1.2f, Exp: 1, Pierce: 3.5f),
+        [3] = new(Health: 1.8f, Attack: 1.4f, Exp: 1, Pierce: 4.5f),
+        [4] = new(Health: 2.3f, Attack: 1.5f, Exp: 1, Pierce: 5),
+        [5] = new(Health: 2.8f, Attack: 1.7f, Exp: 1, Pierce: 6),
+        [6] = new(Health: 3, Attack: 1.9f, Exp: 1, Pierce: 7),
+        [7] = new(Health: 3.4f, Attack: 2.1f, Exp: 1, Pierce: 7.5f),
+        [8] = new(Health: 4.1f, Attack: 2.3f, Exp: 1, Pierce: 9),
+        [9] = new(Health: 4.8f, Attack: 2.6f, Exp: 1, Pierce: 10),
+        [10] = new(Health: 5.5f, Attack: 2.9f, Exp: 1, Pierce: 12),
+        [11] = new(Health: 6.2f, Attack: 3.2f, Exp: 1, Pierce: 14),
+        [12] = new(Health: 6.9f, Attack: 3.8f, Exp: 1, Pierce: 16),
+        [13] = new(Health: 8.3f, Attack: 4.2f, Exp: 1, Pierce: 18),
+        [14] = new(Health: 9.2f, Attack: 4.8f, Exp: 1, Pierce: 20),
+        [15] = new(Health: 10.1f, Attack: 5.2f, Exp: 1, Pierce: 22),
+        [16] = new(Health: 11, Attack: 5.8f, Exp: 1, Pierce: 24),
+        [17] = new(Health: 12.6f, Attack: 6.5f, Exp: 1, Pierce: 27),
+        [18] = new(Health: 13.8f, Attack: 7.2f, Exp: 1, Pierce: 30),
+        [19] = new(Health: 15.5f, Attack: 7.8f, Exp: 1, Pierce: 32),
+        [20] = new(Health: 17.9f, Attack: 8.8f, Exp: 1, Pierce: 36),
     };
 
     /// <summary>A mini-boss, as a factor on an ordinary enemy of its phase.</summary>
-    static readonly Strength MiniBossFactor = new(Health: 22, Attack: 1.8f, Exp: 22);
+    static readonly Strength MiniBossFactor = new(Health: 30, Attack: 1.6f, Exp: 22);
 
     /// <summary>The trickle of each boss stage.</summary>
     static readonly Dictionary<int, Strength> Minions = new()
     {
-        [1] = new(Health: 14, Attack: 9, Exp: 40),
-        [2] = new(Health: 24, Attack: 14, Exp: 40),
-        [3] = new(Health: 36, Attack: 20, Exp: 40),
+        [1] = new(Health: 40, Attack: 15, Exp: 40),
+        [2] = new(Health: 50, Attack: 20, Exp: 40),
+        [3] = new(Health: 80, Attack: 36, Exp: 40),
     };
 
     public static Strength OfSlot(int stage, int slot, Creature creature)

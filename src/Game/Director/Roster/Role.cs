@@ -3,6 +3,9 @@ namespace Skyneck.Director;
 /// <summary>A creature at one rank: what fills a slot, or comes as a mini-boss.</summary>
 public sealed record Role(Creature Creature, Rank Rank)
 {
+    /// <summary>The higher tiers are a little quicker.</summary>
+    public float Speed => Creature.Speed + Rank switch { Rank.Two => 0.1f, Rank.Three => 0.2f, _ => 0 };
+
     public Trick? Trick => Rank >= Creature.TrickFrom ? Creature.Trick : null;
 
     public string ArtIn(int stage) => Creature.Art + (StageList.IsUra(new(stage)) ? Variants.Dark : Variants.Light);

@@ -1,0 +1,18 @@
+namespace Skyneck.Dev;
+
+/// <summary>A person's pace at the stick: ten glances a second, with the hand one glance behind the eye.</summary>
+sealed class Reflexes
+{
+    public const int FramesPerGlance = 6;
+
+    int frames;
+    Vector2 held, intended;
+
+    /// <summary>Where the stick is held in this frame. It asks for a choice only at a glance.</summary>
+    public Vector2 Hold(Func<Vector2> choose)
+    {
+        if (frames++ % FramesPerGlance == 0)
+            (held, intended) = (intended, choose());
+        return held;
+    }
+}
