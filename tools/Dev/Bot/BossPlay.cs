@@ -44,7 +44,7 @@ public sealed class BossPlay(Scene scene)
             puzzle.Forget();
 
         var (here, stride) = (player.Position, player.speed * Clock.StepSeconds);
-        var roaming = reflexes.Hold(() => Roam(here));
+        var roaming = reflexes.Hold(() => Roam(Vector2.Clamp(here + reflexes.Overrun * player.speed, -Hero.Arena, Hero.Arena)));
         if (dodger.Steer(here, stride, zones, Discomfort) is { } dodge)
             return dodge;
         if (puzzle.FaceRight is { } right)

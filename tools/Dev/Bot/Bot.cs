@@ -7,6 +7,10 @@ namespace Skyneck.Dev;
 public sealed class Bot
 {
     const float HealBelow = 0.7f;
+    const float HurtBelow = 0.5f;
+
+    /// <summary>Enemies this close press it.</summary>
+    const float Reach = 1;
 
     /// <summary>The cannon's button locks up to a second after a shot; the bot takes no advantage of that.</summary>
     const double SecondsBetweenShots = 2;
@@ -79,8 +83,8 @@ public sealed class Bot
     bool WantsCannon() =>
         !player.InBossStage && driver.One<SpecialAttack>().IsReadyToFire && driver.Game.Clock.GameSeconds >= nextShot && IsPressed;
 
-    /// <summary>Hemmed in, or facing a screenful.</summary>
-    bool IsPressed => seen.EnemiesWithin(1.2f) >= 6 || seen.Enemies.Count >= 80;
+    /// <summary>Hemmed in, or hurt and still being chased.</summary>
+    bool IsPressed => seen.EnemiesWithin(Reach) >= (player.HealthShare < HurtBelow ? 3 : 10);
 
     void Fire()
     {

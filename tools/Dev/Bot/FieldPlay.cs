@@ -21,6 +21,10 @@ sealed class FieldPlay(Player player, Surroundings seen, Shopper shopper)
     const float CautionUnhurt = 0.4f;
     const float CautionNearDeath = 3;
 
+    const float AfraidBelow = 0.55f;
+    const float TerrifiedBelow = 0.35f;
+    const float MostFear = 2;
+
     const float Eagerness = 2;
     const float MostGreed = 1.5f;
 
@@ -44,7 +48,7 @@ sealed class FieldPlay(Player player, Surroundings seen, Shopper shopper)
     {
         near.Clear();
         near.AddRange(seen.Enemies.Where(enemy => enemy.At.LengthSquared() < Concern * Concern));
-        var wish = (Greed() + shopper.Errand()).AtMost(MostGreed);
+        var wish = (Greed() + shopper.Errand()).AtMost(MostGreed) + Fear();
         var caution = float.Lerp(CautionNearDeath, CautionUnhurt, Math.Min(1, player.HealthShare));
         heading = Ways.MaxBy(way => Vector2.Dot(way, wish + heading * Habit) - Risk(way) * caution - (way == Vector2.Zero ? 0 : Habit));
         return heading == Vector2.Zero && near.Count > 0 ? near.MinBy(enemy => enemy.At.LengthSquared()).At.Unit * Nudge : heading;
@@ -61,6 +65,15 @@ sealed class FieldPlay(Player player, Surroundings seen, Shopper shopper)
                 pull += at.Unit * Worth(kind) / (1 + distance * distance);
         }
         return pull.Unit * Math.Min(MathF.Sqrt(pull.Length()) * Eagerness, MostGreed);
+    }
+
+    /// <summary>Away from the thick of the crowd, the more so the more it is hurt.</summary>
+    Vector2 Fear()
+    {
+        var push = Vector2.Zero;
+        foreach (var enemy in near)
+            push -= enemy.At.Unit / (1 + enemy.At.Length());
+        return push.AtMost(1) * MostFear * Ease.Span(1 - player.HealthShare, 1 - AfraidBelow, 1 - TerrifiedBelow);
     }
 
     /// <summary>Orbs and carrots come by themselves from this close.</summary>

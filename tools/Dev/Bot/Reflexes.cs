@@ -8,6 +8,9 @@ sealed class Reflexes
     int frames;
     Vector2 held, intended;
 
+    /// <summary>How far the rabbit walks, at a speed of 1, before a choice made now reaches the stick.</summary>
+    public Vector2 Overrun => intended * FramesPerGlance * Clock.StepSeconds;
+
     /// <summary>Where the stick is held in this frame. It asks for a choice only at a glance.</summary>
     public Vector2 Hold(Func<Vector2> choose)
     {

@@ -13,6 +13,7 @@ sealed class Shopper(Driver driver)
     const float Hurry = 1.8f;
     const float Stroll = 0.9f;
 
+    const float SeekHealBelow = 0.5f;
     const float HealBelow = 0.8f;
 
     readonly Player player = driver.One<Player>();
@@ -30,6 +31,8 @@ sealed class Shopper(Driver driver)
         var way = shop.Shop?.Position - player.Position ?? Vector2.Zero;
         if (Ripe.Any() && carrots.score >= EvolutionButton.Price)
             return way.Unit * (HasEvolved ? Stroll : Hurry);
+        if (player.HealthShare < SeekHealBelow && carrots.score >= HealButton1.Price)
+            return way.Unit * Stroll;
         return way.Length() < Doorstep ? -way.Unit * Hurry : Vector2.Zero;
     }
 

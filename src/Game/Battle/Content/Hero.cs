@@ -11,7 +11,7 @@ public static class Hero
     public const float ViewSize = 5;
 
     const float Height = 0.78f;
-    const float FirstLevelExperience = 30;
+    const float FirstLevelExperience = 50;
 
     /// <summary>Half the boss arena's width and height.</summary>
     public static readonly Vector2 Arena = new(3.9f, 4.5f);

@@ -24,7 +24,7 @@ public static class Hazards
         Opacity = 1 - Ease.Span(t, 0.65f, 1),
     });
 
-    public static Template Of(Trick trick, float damage, float pierce, float scale) => trick switch
+    public static Template Of(Trick trick, float damage, float scale, float pierce = 0) => trick switch
     {
         Trick.Shots shots => new(nameof(EnemyBullet), () => Harmful(Tags.EnemyBullet, shots.Art, ShotSize * scale, Planes.Hazards).With(
             new Motion { Idle = Whirl, Entrance = Figures.Appear },

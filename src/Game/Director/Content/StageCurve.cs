@@ -16,34 +16,34 @@ public static class StageCurve
     /// <summary>An ordinary enemy of the first stage, and how many of them a minute its row is meant for.</summary>
     static readonly Dictionary<int, (Strength Enemy, float UsualCrowd)> Phases = new()
     {
-        [1] = (new(Health: 10, Attack: 1.2f, Exp: 13), UsualCrowd: 75),
-        [2] = (new(Health: 12, Attack: 2.5f, Exp: 13), UsualCrowd: 100),
+        [1] = (new(Health: 10, Attack: 0.7f, Exp: 19), UsualCrowd: 75),
+        [2] = (new(Health: 12, Attack: 2, Exp: 14), UsualCrowd: 100),
         [3] = (new(Health: 16, Attack: 3.5f, Exp: 13), UsualCrowd: 170),
-        [4] = (new(Health: 23, Attack: 5, Exp: 13), UsualCrowd: 230),
+        [4] = (new(Health: 23, Attack: 5, Exp: 12), UsualCrowd: 230),
         [5] = (new(Health: 32, Attack: 6.5f, Exp: 12), UsualCrowd: 280),
-        [6] = (new(Health: 45, Attack: 8, Exp: 12), UsualCrowd: 500),
-        [7] = (new(Health: 62, Attack: 9.5f, Exp: 11), UsualCrowd: 550),
-        [8] = (new(Health: 82, Attack: 11, Exp: 11), UsualCrowd: 700),
-        [9] = (new(Health: 104, Attack: 12.5f, Exp: 11), UsualCrowd: 850),
-        [10] = (new(Health: 128, Attack: 14, Exp: 11), UsualCrowd: 950),
+        [6] = (new(Health: 44, Attack: 8, Exp: 12), UsualCrowd: 500),
+        [7] = (new(Health: 58, Attack: 9, Exp: 11), UsualCrowd: 550),
+        [8] = (new(Health: 74, Attack: 10, Exp: 11), UsualCrowd: 700),
+        [9] = (new(Health: 90, Attack: 11, Exp: 11), UsualCrowd: 850),
+        [10] = (new(Health: 106, Attack: 12, Exp: 11), UsualCrowd: 950),
     };
 
     static readonly Dictionary<int, Strength> Stages = new()
     {
-        [1] = new(Health: 1, Attack: 1, Exp: 1, Pierce: 2.5f),
-        [2] = new(Health: 1.6f, Attack: 1.2f, Exp: 1, Pierce: 3.5f),
-        [3] = new(Health: 1.8f, Attack: 1.4f, Exp: 1, Pierce: 4.5f),
-        [4] = new(Health: 2.3f, Attack: 1.5f, Exp: 1, Pierce: 5),
-        [5] = new(Health: 2.8f, Attack: 1.7f, Exp: 1, Pierce: 6),
-        [6] = new(Health: 3, Attack: 1.9f, Exp: 1, Pierce: 7),
-        [7] = new(Health: 3.4f, Attack: 2.1f, Exp: 1, Pierce: 7.5f),
-        [8] = new(Health: 4.1f, Attack: 2.3f, Exp: 1, Pierce: 9),
-        [9] = new(Health: 4.8f, Attack: 2.6f, Exp: 1, Pierce: 10),
-        [10] = new(Health: 5.5f, Attack: 2.9f, Exp: 1, Pierce: 12),
-        [11] = new(Health: 6.2f, Attack: 3.2f, Exp: 1, Pierce: 14),
-        [12] = new(Health: 6.9f, Attack: 3.8f, Exp: 1, Pierce: 16),
-        [13] = new(Health: 8.3f, Attack: 4.2f, Exp: 1, Pierce: 18),
-        [14] = new(Health: 9.2f, Attack: 4.8f, Exp: 1, Pierce: 20),
+        [1] = new(Health: 1.15f, Attack: 2, Exp: 1, Pierce: 2.5f),
+        [2] = new(Health: 1.8f, Attack: 2.2f, Exp: 1, Pierce: 3.5f),
+        [3] = new(Health: 1.9f, Attack: 1.9f, Exp: 1, Pierce: 4.5f),
+        [4] = new(Health: 2.2f, Attack: 1.3f, Exp: 1, Pierce: 5),
+        [5] = new(Health: 2.8f, Attack: 1.8f, Exp: 1, Pierce: 6),
+        [6] = new(Health: 3, Attack: 2.3f, Exp: 1, Pierce: 7),
+        [7] = new(Health: 3.8f, Attack: 3.8f, Exp: 1, Pierce: 7.5f),
+        [8] = new(Health: 4.1f, Attack: 2.1f, Exp: 1, Pierce: 9),
+        [9] = new(Health: 5.2f, Attack: 3.6f, Exp: 1, Pierce: 10),
+        [10] = new(Health: 6.4f, Attack: 5.4f, Exp: 1, Pierce: 12),
+        [11] = new(Health: 7.5f, Attack: 6.8f, Exp: 1, Pierce: 14),
+        [12] = new(Health: 8.2f, Attack: 7.4f, Exp: 1, Pierce: 16),
+        [13] = new(Health: 8.2f, Attack: 4, Exp: 1, Pierce: 18),
+        [14] = new(Health: 9.6f, Attack: 5.7f, Exp: 1, Pierce: 20),
         [15] = new(Health: 10.1f, Attack: 5.2f, Exp: 1, Pierce: 22),
         [16] = new(Health: 11, Attack: 5.8f, Exp: 1, Pierce: 24),
         [17] = new(Health: 12.6f, Attack: 6.5f, Exp: 1, Pierce: 27),
@@ -58,9 +58,9 @@ public static class StageCurve
     /// <summary>The trickle of each boss stage.</summary>
     static readonly Dictionary<int, Strength> Minions = new()
     {
-        [1] = new(Health: 40, Attack: 15, Exp: 40),
-        [2] = new(Health: 50, Attack: 20, Exp: 40),
-        [3] = new(Health: 80, Attack: 36, Exp: 40),
+        [1] = new(Health: 50, Attack: 12, Exp: 50),
+        [2] = new(Health: 50, Attack: 17, Exp: 50),
+        [3] = new(Health: 50, Attack: 27, Exp: 50),
     };
 
     public static Strength OfSlot(int stage, int slot, Creature creature)
