@@ -51,7 +51,7 @@ public sealed class BossPlay(Scene scene)
             return new(right ? Nudge : -Nudge, 0);
         if (puzzle.Goal is { } goal)
             return ((goal - here) / stride).AtMost(1);
-        return roaming;
+        return actIsDue ? Roam(here) : roaming;
     }
 
     void Look()
