@@ -38,13 +38,15 @@ public class BotTests
     [MemberData(nameof(Weapons))]
     public void A_preferred_weapon_is_taken_and_deals_damage(Skill weapon)
     {
-        using var game = new TestGame(Setup.BattleHost(new(1), 1, Progress.Max.Saved), SceneNames.Battle);
-        var bot = new Bot(game) { Prefer = weapon };
-
-        while (game.One<DamageManager>().TotalOf(weapon) == 0 && game.Game.Clock.GameSeconds < 590)
-            bot.Step();
-
-        Assert.True(game.One<DamageManager>().TotalOf(weapon) > 0);
+        // Now and then the slots fill up before its card is ever dealt.
+        Assert.Contains([1, 2, 3], seed =>
+        {
+            using var game = new TestGame(Setup.BattleHost(new(1), seed, Progress.Max.Saved), SceneNames.Battle);
+            var (bot, damage) = (new Bot(game) { Prefer = weapon }, game.One<DamageManager>());
+            while (damage.TotalOf(weapon) == 0 && game.Game.Clock.GameSeconds < 300 && !game.One<Player>().isLoose)
+                bot.Step();
+            return damage.TotalOf(weapon) > 0;
+        });
     }
 
     [Fact]

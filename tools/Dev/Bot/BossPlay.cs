@@ -38,7 +38,8 @@ public sealed class BossPlay(Scene scene)
     public Vector2 Steer()
     {
         Look();
-        if (boss?.Art.EndsWith("@cast") ?? false)
+        var isCasting = boss?.Art.EndsWith("@cast") ?? false;
+        if (isCasting)
             puzzle.Read(sprites, captions);
         else
             puzzle.Forget();
@@ -51,7 +52,7 @@ public sealed class BossPlay(Scene scene)
             return new(right ? Nudge : -Nudge, 0);
         if (puzzle.Goal is { } goal)
             return ((goal - here) / stride).AtMost(1);
-        return actIsDue ? Roam(here) : roaming;
+        return isCasting ? Roam(here) : roaming;
     }
 
     void Look()

@@ -61,7 +61,7 @@ public sealed class Bot
     void AnswerPanel()
     {
         if (driver.Offers() is [_, ..] offers)
-            driver.Tap(offers.MaxBy(offer => Liking(offer.Card)).Button);
+            Pick(offers.MaxBy(offer => Liking(offer.Card)));
         else if (driver.CanTap(nameof(GetCarrot)))
             driver.Tap(player.HealthShare < HealBelow ? nameof(HealButton) : nameof(GetCarrot));
         else if (driver.CanTap(nameof(ShopSpawner)))
@@ -70,15 +70,10 @@ public sealed class Bot
             driver.Step();
     }
 
-    /// <summary>While it waits for the weapon it prefers, it fills no weapon slot that it can leave free.</summary>
-    int Liking(MoveSkill card)
-    {
-        var owned = driver.One<LevelObjects>().MyWeapon;
-        var waits = Prefer is { } wanted && SkillTable.IsWeapon(wanted) && !owned.Contains(wanted);
-        return card.skill == Prefer ? int.MaxValue
-            : waits && card.Level == 1 && SkillTable.IsWeapon(card.skill) ? int.MinValue
-            : CardTaste.Of(card, owned.Count);
-    }
+    void Pick((string Button, MoveSkill Card) best) =>
+        driver.Tap(Liking(best.Card) == CardTaste.Unwanted && driver.CanTap("RerollBtn") ? "RerollBtn" : best.Button);
+
+    int Liking(MoveSkill card) => CardTaste.Of(card, driver.One<LevelObjects>(), Prefer);
 
     bool WantsCannon() =>
         !player.InBossStage && driver.One<SpecialAttack>().IsReadyToFire && driver.Game.Clock.GameSeconds >= nextShot && IsPressed;

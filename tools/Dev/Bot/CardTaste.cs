@@ -5,6 +5,8 @@ namespace Skyneck.Dev;
 /// <summary>How much the bot likes a card: a few weapons first, then their levels, with the plainly useful passives in between.</summary>
 static class CardTaste
 {
+    public const int Unwanted = int.MinValue;
+
     /// <summary>With fewer weapons than this, another one comes before anything else.</summary>
     const int EnoughWeapons = 2;
 
@@ -15,12 +17,25 @@ static class CardTaste
         Skill.FPM, Skill.Halo, Skill.Thunder, Skill.Bloom, Skill.Bomb, Skill.Wind,
     ];
 
-    public static int Of(MoveSkill card, int weaponsOwned) => card.skill switch
+    public static int Of(MoveSkill card, LevelObjects owned, Skill? preferred) => card.skill switch
     {
+        var skill when skill == preferred => int.MaxValue,
+        _ when preferred is { } awaited && owned.LevelOf(awaited) == 0 => WhileAwaiting(awaited, card, owned),
         var skill when !SkillTable.IsWeapon(skill) => OfPassive(skill),
         _ when card.Level > 1 => 70 + card.Level,
-        var skill => (weaponsOwned < EnoughWeapons ? 80 : 51) + Weapons.IndexOf(skill),
+        var skill => (owned.MyWeapon.Count < EnoughWeapons ? 80 : 51) + Weapons.IndexOf(skill),
     };
+
+    /// <summary>It leaves the awaited skill a slot, and puts off the picks that would leave it few harmless cards to take.</summary>
+    static int WhileAwaiting(Skill awaited, MoveSkill card, LevelObjects owned)
+    {
+        var isWeapon = SkillTable.IsWeapon(card.skill);
+        if (card.Level > 1)
+            return -card.Level;
+        if (isWeapon == SkillTable.IsWeapon(awaited))
+            return Unwanted;
+        return (isWeapon ? owned.MyWeapon : owned.MySkill).Count == SkillTable.Slots - 1 ? -LevelObjects.Super : 0;
+    }
 
     static int OfPassive(Skill skill) => skill switch
     {

@@ -47,7 +47,7 @@ public static class Creatures
     // The bosses' helpers, in the order of the boss stages. They have one form only.
     public static readonly IReadOnlyList<Creature> Minions =
     [
-        new("bosses/minion1", Size: 0.8f, Speed: 1.6f, Health: 1, Attack: 1),
+        new("bosses/minion1", Size: 0.8f, Speed: 1.8f, Health: 1, Attack: 1),
         new("bosses/minion2", Size: 0.8f, Speed: 1.7f, Health: 1, Attack: 1),
         new("bosses/minion3", Size: 0.8f, Speed: 1.3f, Health: 1, Attack: 1),
     ];

@@ -44,12 +44,12 @@ public static class StageCurve
         [12] = new(Health: 8.2f, Attack: 7.4f, Exp: 1, Pierce: 16),
         [13] = new(Health: 8.2f, Attack: 4, Exp: 1, Pierce: 18),
         [14] = new(Health: 9.6f, Attack: 5.7f, Exp: 1, Pierce: 20),
-        [15] = new(Health: 10.1f, Attack: 5.2f, Exp: 1, Pierce: 22),
-        [16] = new(Health: 11, Attack: 5.8f, Exp: 1, Pierce: 24),
-        [17] = new(Health: 12.6f, Attack: 6.5f, Exp: 1, Pierce: 27),
-        [18] = new(Health: 13.8f, Attack: 7.2f, Exp: 1, Pierce: 30),
-        [19] = new(Health: 15.5f, Attack: 7.8f, Exp: 1, Pierce: 32),
-        [20] = new(Health: 17.9f, Attack: 8.8f, Exp: 1, Pierce: 36),
+        [15] = new(Health: 8.9f, Attack: 3.2f, Exp: 1, Pierce: 22),
+        [16] = new(Health: 11, Attack: 5.7f, Exp: 1, Pierce: 24),
+        [17] = new(Health: 15.4f, Attack: 14.6f, Exp: 1, Pierce: 27),
+        [18] = new(Health: 15.2f, Attack: 10.6f, Exp: 1, Pierce: 30),
+        [19] = new(Health: 16.3f, Attack: 9.4f, Exp: 1, Pierce: 32),
+        [20] = new(Health: 17.5f, Attack: 8, Exp: 1, Pierce: 36),
     };
 
     /// <summary>A mini-boss, as a factor on an ordinary enemy of its phase.</summary>
@@ -58,7 +58,7 @@ public static class StageCurve
     /// <summary>The trickle of each boss stage.</summary>
     static readonly Dictionary<int, Strength> Minions = new()
     {
-        [1] = new(Health: 50, Attack: 12, Exp: 50),
+        [1] = new(Health: 45, Attack: 12, Exp: 50),
         [2] = new(Health: 50, Attack: 17, Exp: 50),
         [3] = new(Health: 50, Attack: 27, Exp: 50),
     };
