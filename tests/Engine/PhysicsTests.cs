@@ -81,6 +81,23 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void An_object_that_a_contact_sends_round_again_does_not_hear_of_it_in_its_new_life()
+    {
+        box.Scene.Add(new Node("wall").With(Collider.Circle(Area, 1), new Probe { Began = (_, contact) => SendRound(contact.Other) }));
+        Walker(Vector2.Zero).With(Listener("walker"));
+
+        box.Step(2);
+
+        Assert.Empty(box.Log);
+
+        static void SendRound(Node walker)
+        {
+            walker.SwitchOff();
+            walker.At(9, 0).SwitchOn();
+        }
+    }
+
+    [Fact]
     public void The_grid_finds_exactly_the_overlaps_that_a_plain_search_finds()
     {
         var heard = new HashSet<(Node, Node)>();

@@ -66,11 +66,14 @@ public partial class Node(string name = "", string tag = "")
         return null;
     }
 
-    /// <summary>Takes a child, which keeps its local placement.</summary>
+    /// <summary>Takes a child, which keeps its local placement. A switch-on or switch-off must not move one to another parent.</summary>
     public T Adopt<T>(T child) where T : Node
     {
-        if (child.IsGone)
+        if (IsGone || child.IsGone)
+        {
+            child.Destroy();
             return child;
+        }
         child.LeaveParent();
         child.Parent = this;
         children ??= [];
@@ -79,9 +82,7 @@ public partial class Node(string name = "", string tag = "")
             index--;
         children.Insert(index, child);
 
-        if (IsGone)
-            child.Destroy();
-        else if (child.scene is not null)
+        if (child.scene is not null)
             child.Refresh();
         else
             scene?.Admit(child);

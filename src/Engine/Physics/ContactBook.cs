@@ -14,6 +14,9 @@ sealed class ContactBook
         public bool IsThere => Collider.Id == Id;
 
         public bool IsListening => Collider.Self.Life == Life;
+
+        /// <summary>Switched off and on again: it would hear of a contact whose end it is never told.</summary>
+        public bool IsReborn => !IsListening && Collider.Self.IsActive;
     }
 
     readonly record struct Pair(Side A, Side B)
@@ -91,7 +94,8 @@ sealed class ContactBook
     static void TellBoth(in Pair pair, News news)
     {
         Tell(pair.A.Collider, pair.B.Collider, news);
-        Tell(pair.B.Collider, pair.A.Collider, news);
+        if (!pair.B.IsReborn)
+            Tell(pair.B.Collider, pair.A.Collider, news);
     }
 
     static void Tell(Collider listener, Collider other, News news, bool movedApart = false)

@@ -5,6 +5,7 @@ namespace Skyneck.Battle;
 /// <summary>A pick-up that hops away when the player comes near, then glides in until it is taken.</summary>
 public sealed class CollectObj : Component
 {
+    /// <summary>The collect radius without magnet or pets.</summary>
     public const float BaseRadius = 1;
 
     const float HopSeconds = 0.08f;
