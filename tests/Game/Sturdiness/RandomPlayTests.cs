@@ -1,4 +1,5 @@
 using Skyneck.Shell;
+using Skyneck.Skills;
 
 namespace Skyneck.Tests;
 
@@ -23,7 +24,7 @@ public class RandomPlayTests
 
         var reached = monkeys.SelectMany(monkey => monkey.Taps.Keys).ToList();
         Assert.All(FarCorners, corner => Assert.Contains(reached, button => button.StartsWith(corner)));
-        Assert.Contains(reached, button => button.EndsWith("EV"));
+        Assert.Contains(SkillTable.Weapons, weapon => reached.Contains($"Battle/{EvolutionButton.NameOf(weapon)}"));
         Assert.Contains(monkeys.SelectMany(monkey => monkey.Stages), stage => stage.IsBoss);
     }
 
