@@ -61,4 +61,23 @@ public sealed class AtlasTests
         Assert.Equal((keptWithFrame, keptWithFrame), (cutout.Width, cutout.Height));
         Assert.All(lastRow, pixel => Assert.Equal(corner, pixel));
     }
+
+    [WindowFact]
+    public void A_large_pictures_first_showing_spoils_nothing_that_was_drawn_before_it()
+    {
+        using var window = new DesktopWindow(new ArtLibrary(), new SystemFonts(), waitForMonitor: false);
+        using var game = TestGame.AtHome(("GoldCarrot", 30));
+        Frame();
+
+        // The rays behind the egg are too large for the sheet.
+        game.Tap("ShowStore").Tap("OpenN").Wait(1);
+
+        Assert.True(Frame().SequenceEqual(Frame()), "The same frame looked different the second time.");
+
+        byte[] Frame()
+        {
+            using var bitmap = window.Capture(game.Game, new((int)Screen.Width, (int)Screen.Height));
+            return bitmap.Bytes;
+        }
+    }
 }
