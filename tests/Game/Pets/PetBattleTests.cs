@@ -99,7 +99,8 @@ public class PetBattleTests
     public void A_fireball_ends_on_the_first_enemy_and_burns_those_around_it_once()
     {
         using var field = new Field(InSlots("Pet22 -"));
-        Enemy[] row = [field.Enemy(2), field.Enemy(2.6f), field.Enemy(5)];
+        Enemy[] row = [field.Enemy(2), field.Enemy(2), field.Enemy(3.5f)];
+        row[1].Position += new Vector2(0, 0.6f);
 
         field.Game.Wait(2);
 

@@ -23,8 +23,8 @@ public static class PetShots
 
     public static readonly PetShot Bullet = Pellet(nameof(Bullet), "マメ", "bean", power: 14, size: 0.42f, speed: 8);
     public static readonly PetShot Bullet2 = Pellet(nameof(Bullet2), "ハリ", "needle", power: 8, size: 0.5f, speed: 11);
-    public static readonly PetShot FireBullet = Fire(nameof(FireBullet), "火の玉", "fire", power: 24, size: 0.75f, flames: 2.4f);
-    public static readonly PetShot FireBullet2 = Fire(nameof(FireBullet2), "大きな火の玉", "fire@big", power: 40, size: 1.15f, flames: 3);
+    public static readonly PetShot FireBullet = Fire(nameof(FireBullet), "火の玉", "fire", power: 24, size: 0.75f, flames: 1.4f);
+    public static readonly PetShot FireBullet2 = Fire(nameof(FireBullet2), "大きな火の玉", "fire@big", power: 40, size: 1.15f, flames: 1.8f);
     public static readonly PetShot IceBullet = Icicle(nameof(IceBullet), "つらら", "ice", power: 10, size: 0.75f);
     public static readonly PetShot IceBullet2 = Icicle(nameof(IceBullet2), "大きなつらら", "ice@big", power: 20, size: 1.15f);
     public static readonly PetShot MBullet = Piercing(nameof(MBullet), "まほうの星", "magic", HitTags.Weapon5, power: 0, size: 1.1f, speed: 4, Twirl);
