@@ -90,9 +90,7 @@ public class DamagedSaveTests
 
     /// <summary>What is left of such a save contradicts itself: a level without its value, a height without its milestones.</summary>
     [Fact]
-    public void A_save_with_half_its_values_absurd_can_be_played_on() => Parallel.For(0, 8, PlayOnHalfASave);
-
-    internal static void PlayOnHalfASave(int seed)
+    public void A_save_with_half_its_values_absurd_can_be_played_on() => Parallel.For(0, 8, seed =>
     {
         var random = new Random(seed);
         using var save = new SaveOnDisk();
@@ -100,7 +98,7 @@ public class DamagedSaveTests
         Write(save, keys.Select(key => (key, Absurdities[random.Next(Absurdities.Length)])));
 
         new Monkey(save, seed).Play(15_000);
-    }
+    });
 
     /// <summary>Cut short, or filled with zeros in whole or in part.</summary>
     static byte[] Wreck(Random random)

@@ -13,7 +13,7 @@ static class Fortune
     {
         var (player, spawner) = (game.One<Player>(), game.One<Spawner>());
         for (var strokes = random.Next(1, 4); strokes > 0; strokes--)
-            switch (random.Next(40))
+            switch (random.Next(42))
             {
                 case < 12:
                     player.currentExp += player.MaxExp * random.Next(1, 9);
@@ -30,6 +30,9 @@ static class Fortune
                     break;
                 case < 39:
                     player.Hurt(player.MaxHp * 2);
+                    break;
+                case < 41 when spawner.Choice.IsBoss && !spawner.isClear:
+                    spawner.Clear();
                     break;
                 default:
                     spawner.totalTime = 1;

@@ -12,8 +12,8 @@ sealed class Monkey(SaveOnDisk save, int seed)
     /// <summary>Longer than the cover, and than any celebration.</summary>
     const int LongestWithoutButtons = 8 * Second;
 
-    /// <summary>Levels that turn into carrots by themselves each hold the battle for a frame, with no panel.</summary>
-    const int LongestBarePause = Second;
+    /// <summary>A boss's defeat is watched before its panel appears, and a level that turns into a carrot holds the battle for a frame.</summary>
+    const int LongestBarePause = 3 * Second;
 
     /// <summary>Once it wants to leave a scene, it finds the way out in far less than this.</summary>
     const int LongestSearch = 300 * Second;
@@ -30,7 +30,8 @@ sealed class Monkey(SaveOnDisk save, int seed)
     /// <summary>The buttons that it has had within reach, as in "Battle/PauseButton", and how often it has aimed at each.</summary>
     public Dictionary<string, int> Taps { get; } = [];
 
-    public HashSet<StageChoice> Stages { get; } = [];
+    /// <summary>The result panels that it has seen.</summary>
+    public HashSet<(bool InBossStage, Ending Ending)> Endings { get; } = [];
 
     bool IsInBattle => game.Scene.Name == SceneNames.Battle;
 
@@ -52,12 +53,12 @@ sealed class Monkey(SaveOnDisk save, int seed)
     void CountFrame()
     {
         frame++;
+        if (IsInBattle && BotBattle.EndingOf(game) is { } ending)
+            Endings.Add((game.One<Player>().InBossStage, ending));
         if (scene == game.Scene)
             return;
         (scene, lastSawButtons) = (game.Scene, frame);
         leavesAt = frame + random.Next(Second * scene.Name switch { SceneNames.Battle => 150, SceneNames.Main => 100, _ => 60 });
-        if (IsInBattle)
-            Stages.Add(StageChoice.LoadFrom(scene.Saves));
     }
 
     void Act()

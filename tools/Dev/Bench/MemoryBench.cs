@@ -13,6 +13,7 @@ static class MemoryBench
     const int WarmBattle = 3;
 
     const int FramesPerPicture = 120;
+    const string GoHome = nameof(SceneMove.DestroyMove);
 
     public static IEnumerable<JsonObject> Run() => [Play(viewer: null)];
 
@@ -48,7 +49,7 @@ static class MemoryBench
     static (double Heap, double Process) WeighAfter(Driver game, StageChoice stage)
     {
         Fight(game, stage);
-        game.Tap(nameof(SceneMove.DestroyMove)).WaitFor(SceneNames.Main).Step(FramesPerPicture);
+        game.WaitUntil(() => game.CanTap(GoHome)).Tap(GoHome).WaitFor(SceneNames.Main).Step(FramesPerPicture);
 
         // Hands the free pages back too, so that the process's size is what it holds and not what it once needed.
         GC.Collect();
