@@ -21,8 +21,8 @@ public static class PetShots
 
     static readonly Move Twirl = new(0.9f, t => Pose.Rest with { Angle = 360 * t });
 
-    public static readonly PetShot Bullet = Pellet(nameof(Bullet), "マメ", "bean", power: 14, size: 0.42f, speed: 8);
-    public static readonly PetShot Bullet2 = Pellet(nameof(Bullet2), "ハリ", "needle", power: 8, size: 0.5f, speed: 11);
+    public static readonly PetShot Bullet = Pellet(nameof(Bullet), "マメ", "bean", power: 56, size: 0.42f, speed: 8);
+    public static readonly PetShot Bullet2 = Pellet(nameof(Bullet2), "ハリ", "needle", power: 36, size: 0.5f, speed: 11);
     public static readonly PetShot FireBullet = Fire(nameof(FireBullet), "火の玉", "fire", power: 24, size: 0.75f, flames: 1.4f);
     public static readonly PetShot FireBullet2 = Fire(nameof(FireBullet2), "大きな火の玉", "fire@big", power: 40, size: 1.15f, flames: 1.8f);
     public static readonly PetShot IceBullet = Icicle(nameof(IceBullet), "つらら", "ice", power: 10, size: 0.75f);
