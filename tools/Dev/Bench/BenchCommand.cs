@@ -11,6 +11,7 @@ static class BenchCommand
         ("physics", PhysicsBench.Run),
         ("battle", BattleBench.Crowds),
         ("pause", BattleBench.Pause),
+        ("stage", StageBench.Run),
         ("pets", PetListBench.Run),
         ("memory", MemoryBench.Run),
     ];
@@ -18,6 +19,7 @@ static class BenchCommand
     static readonly (string Name, Func<IEnumerable<JsonObject>> Run)[] WindowGroups =
     [
         ("crowd", BattleBench.Window),
+        ("stage", StageBench.Window),
         ("pets", PetListBench.Window),
         ("memory", MemoryBench.Window),
     ];

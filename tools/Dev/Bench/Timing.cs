@@ -20,10 +20,15 @@ static class Timing
             times[round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
-        Array.Sort(times);
-        line["meanMs"] = Math.Round(times.Average(), 3);
-        line["p99Ms"] = Math.Round(times[(int)(rounds * 0.99)], 3);
+        Summarise(line, times);
         line["bytesPerFrame"] = bytes / rounds;
         return line;
+    }
+
+    public static void Summarise(JsonObject line, double[] milliseconds)
+    {
+        Array.Sort(milliseconds);
+        line["meanMs"] = Math.Round(milliseconds.Average(), 3);
+        line["p99Ms"] = Math.Round(milliseconds[(int)(milliseconds.Length * 0.99)], 3);
     }
 }
