@@ -12,12 +12,12 @@ public static class Casts
     static readonly Dictionary<int, Role[]> ByStage = new()
     {
         [1] = [.. Bat.Tiers, .. Tiger.Tiers, .. Alien.Tiers, .. Horse.Tiers],
-        [2] = [.. Bat.Tiers, .. Cow.Tiers, .. Fawn.Tiers, .. Rat.Tiers],
+        [2] = [.. Bat.Tiers, Cow.As(One), Cow.As(Two), Alien.As(Three), Alien.As(Two), Fawn.As(Two), Fawn.As(Three), .. Rat.Tiers],
         [3] = [.. Umbrella.Tiers, .. Hare.Tiers, .. Robot.Tiers, .. Pig.Tiers],
         [4] = [.. Rat.Tiers, Rat.As(Carrier), Bear.As(One), Bear.As(Two), .. Rider.Tiers, .. Orange.Tiers],
         [5] = [.. Umbrella.Tiers, .. Mermaid.Tiers, .. Rider.Tiers, .. Tiger.Tiers],
         [6] = [.. Fawn.Tiers, .. Lion.Tiers, .. Clown.Tiers, .. Robot.Tiers],
-        [7] = [.. Bear.Tiers, .. Horse.Tiers, .. Cerberus.Tiers, Hare.As(Carrier), Anemone.As(One), Anemone.As(Three)],
+        [7] = [.. Bear.Tiers, .. Horse.Tiers, .. Cerberus.Tiers, Hare.As(Carrier), Anemone.As(One), Mermaid.As(Three)],
         [8] =
         [
             Rat.As(One), Alien.As(One), Mermaid.As(One), Bat.As(One), Pig.As(One), Bat.As(Two), Orange.As(One),
@@ -26,18 +26,18 @@ public static class Casts
         ],
         [9] =
         [
-            Hare.As(One), Dragonfly.As(Two), Cow.As(One), Cerberus.As(Three), Anemone.As(Two),
+            Hare.As(One), Dragonfly.As(Two), Mermaid.As(One), Cerberus.As(Three), Anemone.As(Two),
             Clown.As(One), Lion.As(Three), Hare.As(Three),
         ],
         [10] = [Bird.As(One), Penguin.As(One), Broccoli.As(One), Bird.As(Two), Penguin.As(Three), Bat.As(One), Bat.As(Three)],
 
         [11] = [.. Bat.Tiers, .. Tiger.Tiers, .. Horse.Tiers, Alien.As(One), Alien.As(Two), Cerberus.As(Three)],
-        [12] = [.. Bat.Tiers, .. Cow.Tiers, .. Fawn.Tiers, .. Rat.Tiers],
+        [12] = [.. Bat.Tiers, .. Cow.Tiers, Fawn.As(One), Fawn.As(Two), Rider.As(Three), .. Rat.Tiers],
         [13] = [.. Umbrella.Tiers, .. Hare.Tiers, .. Robot.Tiers, .. Pig.Tiers],
         [14] = [.. Rat.Tiers, .. Bear.Tiers, .. Orange.Tiers, .. Rider.Tiers],
         [15] = [.. Umbrella.Tiers, .. Rider.Tiers, .. Mermaid.Tiers, .. Tiger.Tiers],
         [16] = [.. Fawn.Tiers, .. Lion.Tiers, .. Clown.Tiers, Robot.As(One), Hare.As(Carrier), Robot.As(Three)],
-        [17] = [.. Bear.Tiers, .. Horse.Tiers, .. Cerberus.Tiers, .. Anemone.Tiers],
+        [17] = [.. Bear.Tiers, .. Horse.Tiers, .. Cerberus.Tiers, Anemone.As(One), Mermaid.As(Two), Mermaid.As(Three)],
         [18] =
         [
             Rat.As(One), Alien.As(One), Mermaid.As(One), Dragonfly.As(Two), Pig.As(One), Orange.As(One),

@@ -34,7 +34,7 @@ public static class Creatures
 
     // Tricksters
     public static readonly Creature Alien =
-        new("enemies/alien", Size: 0.76f, Speed: 0.7f, Health: 0.9f, Attack: 1, Trick: Ray, TrickFrom: Rank.Three);
+        new("enemies/alien", Size: 0.76f, Speed: 0.7f, Health: 0.9f, Attack: 1, Trick: Ray, TrickFrom: Rank.Two);
     public static readonly Creature Robot = new("enemies/robot", Size: 0.82f, Speed: 0.5f, Health: 1.2f, Attack: 1, Trick: Ray);
     public static readonly Creature Mermaid = new("enemies/mermaid", Size: 0.82f, Speed: 0.6f, Health: 0.9f, Attack: 1, Trick: Spell);
     public static readonly Creature Clown =

@@ -2,7 +2,7 @@ namespace Skyneck.Director;
 
 /// <summary>
 /// How strong enemies are: the row of the phase in which one first comes, times the row of its stage, times its creature's
-/// own factors. To make a stage harder or easier, turn its row in <see cref="Stages"/>.
+/// own factors. To make a stage harder or easier, turn its row in <see cref="Stages"/>, then run `./dev balance`.
 /// </summary>
 public static class StageCurve
 {
@@ -28,28 +28,32 @@ public static class StageCurve
         [10] = (new(Health: 106, Attack: 12, Exp: 11), UsualCrowd: 950),
     };
 
+    /// <summary>
+    /// Health and pierce follow the attack and the defence of a rabbit at the stage's par. Attack goes up and down:
+    /// where shots fill the air or the crowd is quick, each blow has to be lighter.
+    /// </summary>
     static readonly Dictionary<int, Strength> Stages = new()
     {
-        [1] = new(Health: 1.15f, Attack: 2, Exp: 1, Pierce: 2.5f),
-        [2] = new(Health: 1.8f, Attack: 2.2f, Exp: 1, Pierce: 3.5f),
-        [3] = new(Health: 1.9f, Attack: 1.9f, Exp: 1, Pierce: 4.5f),
-        [4] = new(Health: 2.2f, Attack: 1.3f, Exp: 1, Pierce: 5),
-        [5] = new(Health: 2.8f, Attack: 1.8f, Exp: 1, Pierce: 6),
-        [6] = new(Health: 3, Attack: 2.3f, Exp: 1, Pierce: 7),
-        [7] = new(Health: 3.8f, Attack: 3.8f, Exp: 1, Pierce: 7.5f),
-        [8] = new(Health: 4.1f, Attack: 2.1f, Exp: 1, Pierce: 9),
-        [9] = new(Health: 5.2f, Attack: 3.6f, Exp: 1, Pierce: 10),
-        [10] = new(Health: 6.4f, Attack: 5.4f, Exp: 1, Pierce: 12),
-        [11] = new(Health: 7.5f, Attack: 6.8f, Exp: 1, Pierce: 14),
-        [12] = new(Health: 8.2f, Attack: 7.4f, Exp: 1, Pierce: 16),
-        [13] = new(Health: 8.2f, Attack: 4, Exp: 1, Pierce: 18),
+        [1] = new(Health: 1.15f, Attack: 1.28f, Exp: 1, Pierce: 2.5f),
+        [2] = new(Health: 1.7f, Attack: 2.2f, Exp: 1, Pierce: 3.5f),
+        [3] = new(Health: 1.9f, Attack: 2.09f, Exp: 1, Pierce: 4.5f),
+        [4] = new(Health: 2.2f, Attack: 1.43f, Exp: 1, Pierce: 5),
+        [5] = new(Health: 2.8f, Attack: 1.98f, Exp: 1, Pierce: 6),
+        [6] = new(Health: 3, Attack: 2.53f, Exp: 1, Pierce: 7),
+        [7] = new(Health: 3.8f, Attack: 2.8f, Exp: 1, Pierce: 7.5f),
+        [8] = new(Health: 4.1f, Attack: 2.05f, Exp: 1, Pierce: 9),
+        [9] = new(Health: 5.2f, Attack: 2.5f, Exp: 1, Pierce: 10),
+        [10] = new(Health: 6.4f, Attack: 6.2f, Exp: 1, Pierce: 12),
+        [11] = new(Health: 7.5f, Attack: 3.1f, Exp: 1, Pierce: 14),
+        [12] = new(Health: 8.2f, Attack: 7, Exp: 1, Pierce: 16),
+        [13] = new(Health: 8.2f, Attack: 4.7f, Exp: 1, Pierce: 18),
         [14] = new(Health: 9.6f, Attack: 5.7f, Exp: 1, Pierce: 20),
-        [15] = new(Health: 8.9f, Attack: 3.2f, Exp: 1, Pierce: 22),
-        [16] = new(Health: 11, Attack: 5.7f, Exp: 1, Pierce: 24),
-        [17] = new(Health: 15.4f, Attack: 14.6f, Exp: 1, Pierce: 27),
-        [18] = new(Health: 15.2f, Attack: 10.6f, Exp: 1, Pierce: 30),
-        [19] = new(Health: 16.3f, Attack: 9.4f, Exp: 1, Pierce: 32),
-        [20] = new(Health: 17.5f, Attack: 8, Exp: 1, Pierce: 36),
+        [15] = new(Health: 8.9f, Attack: 4.2f, Exp: 1, Pierce: 22),
+        [16] = new(Health: 11, Attack: 5.5f, Exp: 1, Pierce: 24),
+        [17] = new(Health: 14, Attack: 8.3f, Exp: 1, Pierce: 27),
+        [18] = new(Health: 15, Attack: 5.3f, Exp: 1, Pierce: 30),
+        [19] = new(Health: 16.3f, Attack: 12.7f, Exp: 1, Pierce: 32),
+        [20] = new(Health: 17.5f, Attack: 10, Exp: 1, Pierce: 36),
     };
 
     /// <summary>A mini-boss, as a factor on an ordinary enemy of its phase.</summary>
@@ -58,9 +62,9 @@ public static class StageCurve
     /// <summary>The trickle of each boss stage.</summary>
     static readonly Dictionary<int, Strength> Minions = new()
     {
-        [1] = new(Health: 45, Attack: 12, Exp: 50),
-        [2] = new(Health: 50, Attack: 17, Exp: 50),
-        [3] = new(Health: 50, Attack: 27, Exp: 50),
+        [1] = new(Health: 45, Attack: 13, Exp: 50),
+        [2] = new(Health: 50, Attack: 16, Exp: 50),
+        [3] = new(Health: 50, Attack: 30, Exp: 50),
     };
 
     public static Strength OfSlot(int stage, int slot, Creature creature)
