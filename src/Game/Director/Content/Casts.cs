@@ -32,7 +32,7 @@ public static class Casts
         [10] = [Bird.As(One), Penguin.As(One), Broccoli.As(One), Bird.As(Two), Penguin.As(Three), Bat.As(One), Bat.As(Three)],
 
         [11] = [.. Bat.Tiers, .. Tiger.Tiers, .. Horse.Tiers, Alien.As(One), Alien.As(Two), Cerberus.As(Three)],
-        [12] = [.. Bat.Tiers, .. Cow.Tiers, Fawn.As(One), Fawn.As(Two), Rider.As(Three), .. Rat.Tiers],
+        [12] = [.. Bat.Tiers, .. Cow.Tiers, .. Fawn.Tiers, Rat.As(One), Rat.As(Two), Alien.As(Three)],
         [13] = [.. Umbrella.Tiers, .. Hare.Tiers, .. Robot.Tiers, .. Pig.Tiers],
         [14] = [.. Rat.Tiers, .. Bear.Tiers, .. Orange.Tiers, .. Rider.Tiers],
         [15] = [.. Umbrella.Tiers, .. Rider.Tiers, .. Mermaid.Tiers, .. Tiger.Tiers],
