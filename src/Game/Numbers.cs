@@ -7,7 +7,7 @@ public static class Numbers
 {
     public static string Plain(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Rounded to a whole number, halves to even.</summary>
+    /// <summary>Without decimals; a tie goes to the even neighbour.</summary>
     public static string Whole(float number) => Plain(Round(number));
 
     /// <summary>With up to two decimals, and none that are not needed.</summary>

@@ -9,15 +9,15 @@ public class DriveCommandTests
     public void The_cover_takes_every_tap_and_leads_on_after_a_second_and_a_half()
     {
         using var game = TestGame.AtTitle();
-        var session = new DriveCommand(game, null);
+        var commands = new DriveCommand(game, null);
 
-        Assert.Equal("""{"ok":true}""", session.Answer("tap FSceneMoveMain"));
-        session.Answer("wait 1.4");
-        var covered = JsonNode.Parse(session.Answer("look"))!;
-        session.Answer("wait 0.1");
+        Assert.Equal("""{"ok":true}""", commands.Answer("tap FSceneMoveMain"));
+        commands.Answer("wait 1.4");
+        var covered = JsonNode.Parse(commands.Answer("look"))!;
+        commands.Answer("wait 0.1");
 
         Assert.Equal(("Title", "[]"), ((string?)covered["scene"], covered["buttons"]!.ToJsonString()));
-        Assert.Contains("\"scene\":\"Main\",\"paused\":false", session.Answer("look"));
+        Assert.Contains("\"scene\":\"Main\",\"paused\":false", commands.Answer("look"));
     }
 
     [Theory]

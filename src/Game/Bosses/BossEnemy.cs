@@ -3,7 +3,7 @@ using Skyneck.Director;
 namespace Skyneck.Bosses;
 
 /// <summary>
-/// The boss. At each tenth of its health it stops taking damage, walks to the arena's centre and puts on
+/// The boss. Nine times on the way down its health bar, it turns untouchable, walks to the arena's centre and puts on
 /// an <see cref="Act"/>; it can only die once all nine are over.
 /// </summary>
 public sealed class BossEnemy : Foe

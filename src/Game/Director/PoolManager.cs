@@ -1,6 +1,6 @@
 namespace Skyneck.Director;
 
-/// <summary>A battle's ordinary enemies, one pool for each slot. An enemy is free while it is switched off.</summary>
+/// <summary>A battle's ordinary enemies, one pool for each slot. Whoever is off the field waits here to be used again.</summary>
 public sealed class PoolManager(IEnumerable<Template> slots) : Component
 {
     readonly (Template Template, List<Node> Copies)[] pools = [.. slots.Select(template => (template, new List<Node>()))];

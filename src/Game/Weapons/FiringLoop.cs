@@ -2,7 +2,7 @@ using Skyneck.Skills;
 
 namespace Skyneck.Weapons;
 
-/// <summary>Fires one level of one weapon: at once when its object is switched on, then again and again until it goes off.</summary>
+/// <summary>Fires one level of one weapon, from the moment that level is gained until the next replaces it.</summary>
 public sealed class FiringLoop : Component
 {
     /// <summary>The cool-down skill's factor when this level began.</summary>

@@ -27,9 +27,9 @@ public sealed class DriveCommand(Driver driver, Viewer? viewer)
             using var viewer = given.GetValue(window) ? CommonOptions.OpenWindow() : null;
             var calendar = given.GetValue(date) is { } day ? new FixedCalendar(day) : TimeProvider.System;
             using var driver = new Driver(new GameHost { Saves = saves, Seed = given.GetValue(seed), Calendar = calendar });
-            var session = new DriveCommand(driver, viewer);
+            var commands = new DriveCommand(driver, viewer);
             while (Console.ReadLine() is { } line)
-                Console.WriteLine(session.Answer(line));
+                Console.WriteLine(commands.Answer(line));
         });
         return command;
     }

@@ -1,6 +1,6 @@
 namespace Skyneck.Battle;
 
-/// <summary>A small health bar in the world, <paramref name="width"/> units wide.</summary>
+/// <summary>A small health bar in the world, as wide as it is told, in units.</summary>
 public sealed class FloatingBar : Visual
 {
     const float Height = 15;

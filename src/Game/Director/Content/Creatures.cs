@@ -44,7 +44,7 @@ public static class Creatures
     public static readonly Creature Orange =
         new("enemies/orange", Size: 0.74f, Speed: 0.9f, Health: 0.8f, Attack: 1, Trick: Bang, TrickFrom: Rank.Two);
 
-    // The bosses' helpers, in the order of the boss stages. They have one form only.
+    // The bosses' minions, in the order of the boss stages. They have one form only.
     public static readonly IReadOnlyList<Creature> Minions =
     [
         new("bosses/minion1", Size: 0.8f, Speed: 1.8f, Health: 1, Attack: 1),

@@ -1,6 +1,6 @@
 namespace Skyneck.Shell.Climb;
 
-/// <summary>Shows the one tap button of the stretch that the climb is in, and keeps the goals.</summary>
+/// <summary>Keeps the present stretch's tap button on screen, and knows the goals behind and ahead.</summary>
 public sealed class CountManager : Component
 {
     public required IReadOnlyDictionary<Stretch, Widget> Buttons { get; init; }

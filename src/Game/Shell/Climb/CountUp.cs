@@ -45,7 +45,7 @@ public sealed class CountUp : Component
         Scenery.Settle(Spot);
     }
 
-    /// <summary>One tap on the button of the stretch that the climb is in.</summary>
+    /// <summary>Feeds the giraffe once, at the price of the present stretch.</summary>
     public void Up()
     {
         var stretch = Spot.Stretch;

@@ -3,7 +3,7 @@ using static Skyneck.Weapons.Projectiles;
 
 namespace Skyneck.Weapons;
 
-/// <summary>A slash on the side the player faces; from level 2 on, a second one behind.</summary>
+/// <summary>Cuts a crescent ahead of the rabbit. Higher levels cut behind it too.</summary>
 sealed class SwordWeapon() : Weapon(Skill.Sword, "ソード", "おうごんのつるぎ",
     new(1, Count: 1, Attack: 14, Interval: 2, Size: 2.4f, Seconds: 0.28f, "向いているほうに斬りつける"),
     new(2, Count: 2, Attack: 16, Interval: 2, Size: 2.4f, Seconds: 0.28f, "うしろにも斬りつける"),
