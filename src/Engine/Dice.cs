@@ -14,4 +14,20 @@ public sealed class Dice(int seed)
     public int Whole(int least, int limit) => random.Next(least, limit);
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Whole(0, choices.Count)];
+
+    /// <summary>Takes one of the first <paramref name="reach"/> out of a pile.</summary>
+    public T Take<T>(List<T> pile, int reach)
+    {
+        var index = Whole(0, reach);
+        var taken = pile[index];
+        pile.RemoveAt(index);
+        return taken;
+    }
+
+    /// <summary>So many of the choices, none of them twice, in the order they were drawn.</summary>
+    public List<T> Deal<T>(IEnumerable<T> choices, int count)
+    {
+        var pile = choices.ToList();
+        return [.. Enumerable.Range(0, count).Select(_ => Take(pile, pile.Count))];
+    }
 }

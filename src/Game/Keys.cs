@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Skyneck;
 
 /// <summary>
@@ -9,6 +7,7 @@ namespace Skyneck;
 public static partial class Keys
 {
     public const int MostCurrency = 999_999_999;
+    public const int LastGiraffeLevel = 40;
 
     public static readonly SaveKey<int> Carrot = Ranged("Carrot", 0, 0, MostCurrency);
     public static readonly SaveKey<int> GoldCarrot = Ranged("GoldCarrot", 0, 0, MostCurrency);
@@ -17,7 +16,7 @@ public static partial class Keys
     public static readonly SaveKey<int> Stage_Number = Ranged("Stage_Number", 1, 0, StageChoice.Stages);
     public static readonly SaveKey<int> BossStage_Number = Ranged("BossStage_Number", 1, 1, StageChoice.BossStages);
 
-    public static readonly SaveKey<int> GiraffeLevel = Ranged("GiraffeLevel", 1, 1, 40);
+    public static readonly SaveKey<int> GiraffeLevel = Ranged("GiraffeLevel", 1, 1, LastGiraffeLevel);
 
     // The six base stats: health, attack, defence, speed, luck and the amount of a heal.
     public static readonly SaveKey<float> BasicH = BaseStat("BasicH", 100);
@@ -45,18 +44,12 @@ public static partial class Keys
     /// <summary>The secret weapon of this boss stage has been won.</summary>
     public static SaveKey<bool> SecretWeapon(int bossStage) => bossStage switch { 1 => hasThunder, 2 => hasDirk, _ => hasBeam };
 
-    /// <summary>Adds to a currency, or with a negative amount takes from it, and gives the new total.</summary>
-    public static int Add(this SaveStore saves, SaveKey<int> currency, int amount)
-    {
-        var total = (int)Math.Clamp((long)saves.Load(currency) + amount, 0, MostCurrency);
-        saves.Save(currency, total);
-        return total;
-    }
+    /// <summary>This stage has been cleared, which opened the next one or won a secret weapon.</summary>
+    public static SaveKey<bool> Cleared(StageChoice stage) => stage.IsBoss ? SecretWeapon(stage.BossStage) : StageClear(stage.Number + 1);
 
     static SaveKey<bool> Flag(string name) => new(name, false);
 
-    static SaveKey<string> Day(string name) =>
-        new(name, "", text => DateOnly.TryParseExact(text, "yyyy/M/d", CultureInfo.InvariantCulture, DateTimeStyles.None, out _));
+    static SaveKey<string> Day(string name) => new(name, "", Days.IsDay);
 
     static SaveKey<int> Ranged(string name, int standard, int least, int most) => new(name, standard, value => value >= least && value <= most);
 

@@ -13,5 +13,11 @@ public static class Numbers
     /// <summary>With up to two decimals, and none that are not needed.</summary>
     public static string Short(float number) => number.ToString("0.##", CultureInfo.InvariantCulture);
 
+    /// <summary>A share as a whole percentage: 0.25 is "25%".</summary>
+    public static string Percent(float share) => $"{Whole(share * 100)}%";
+
+    /// <summary>A gain with its plus sign, or a loss with its minus.</summary>
+    public static string Signed(int change) => change.ToString("+0;-0;0", CultureInfo.InvariantCulture);
+
     public static int Round(float number) => (int)MathF.Round(number, MidpointRounding.ToEven);
 }

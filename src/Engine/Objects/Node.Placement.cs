@@ -42,6 +42,9 @@ public partial class Node
 
     public Vector2 ToLocal(Vector2 world) => (world - Position).Turned(-Angle) * new Vector2(Handedness, 1) / WorldScale;
 
+    /// <summary>Turns it so that its top points along <paramref name="way"/>.</summary>
+    public void PointTop(Vector2 way) => Angle = way.Degrees - 90;
+
     /// <summary>Becomes a child of <paramref name="parent"/> without moving in the world.</summary>
     public void AttachTo(Node parent)
     {

@@ -29,6 +29,9 @@ public sealed class Clock
 
     public double RealSeconds => Frame / (double)FramesPerSecond;
 
+    /// <summary>The nearest whole number of frames, or of physics steps.</summary>
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds * FramesPerSecond);
+
     /// <summary>Stops game time until every hold has been released.</summary>
     public void Hold() => holds++;
 

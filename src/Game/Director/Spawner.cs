@@ -26,7 +26,7 @@ public sealed partial class Spawner : Component
     public float totalTime
     {
         get => stepsLeft / (float)Clock.FramesPerSecond;
-        set => stepsLeft = Math.Max(0, StepsIn(value));
+        set => stepsLeft = Math.Max(0, Clock.FramesIn(value));
     }
 
     public int seconds => stepsLeft / Clock.FramesPerSecond;
@@ -68,14 +68,12 @@ public sealed partial class Spawner : Component
     protected override void OnFrame()
     {
         PlayerPosition = playerObject.Position;
-        stepsLeft = Math.Max(0, stepsLeft - StepsIn(Clock.Delta));
+        stepsLeft = Math.Max(0, stepsLeft - Clock.FramesIn(Clock.Delta));
         if (Choice.IsBoss)
             BossStageSchedule();
         else
             StageSchedule();
     }
-
-    static int StepsIn(float time) => Numbers.Round(time * Clock.FramesPerSecond);
 
     /// <summary>Each whole minute on the clock begins a phase, and 0 clears the stage.</summary>
     void StageSchedule()

@@ -15,5 +15,5 @@ public sealed class Stage : Component
             Scene.Place(new FlameField { Around = Scene.One<Player>().Self, Flame = MapProps.Flame, Shops = Scene.One<ShopSpawner>() });
     }
 
-    public void ClearStage() => Saves.Save(Choice.IsBoss ? Keys.SecretWeapon(Choice.BossStage) : Keys.StageClear(Choice.Number + 1), true);
+    public void ClearStage() => Saves.Save(Keys.Cleared(Choice), true);
 }

@@ -10,7 +10,7 @@ public sealed class DailyPet : Component
     /// <summary>Builds a pet's card for the shop.</summary>
     public required Func<Pet, Widget> ShopCard { get; init; }
 
-    public static string DateTimeString(DateTimeOffset day) => $"{day.Year}/{day.Month}/{day.Day}";
+    public static string DateTimeString(DateTimeOffset day) => Days.Write(day);
 
     protected override void OnCreate()
     {
@@ -24,16 +24,5 @@ public sealed class DailyPet : Component
         TodayParent.Holding(Saves.Load(Keys.TodayList).Select(name => ShopCard(PetListEntity.Named(name)!)));
     }
 
-    string[] ToDayPetList()
-    {
-        var candidates = PetPool.Normal.Pets.ToList();
-        var names = new string[Offers];
-        for (var offer = 0; offer < Offers; offer++)
-        {
-            var pet = Dice.Pick(candidates);
-            candidates.Remove(pet);
-            names[offer] = pet.PetName;
-        }
-        return names;
-    }
+    string[] ToDayPetList() => [.. Dice.Deal(PetPool.Normal.Pets, Offers).Select(pet => pet.PetName)];
 }

@@ -20,7 +20,7 @@ public sealed class Pet(PetSpecies kind, int species, int level)
     /// <summary>The name of its card, and the stem of its save keys.</summary>
     public string PetName { get; } = level == 0 ? $"Pet{species}" : $"Pet{species}_{level}";
 
-    public string Art { get; } = level == 0 ? $"pets/{kind.Art}" : $"pets/{kind.Art}@{level}";
+    public string Art { get; } = $"pets/{kind.Art}".Variant($"{level}", when: level > 0);
 
     public string NameText => kind.Name;
 

@@ -29,8 +29,8 @@ public sealed class CardPool
     /// <summary>Three cards at random, or the last one or two in their order.</summary>
     public IReadOnlyList<MoveSkill> DrawOffer()
     {
-        List<MoveSkill> pool = [.. moveSkills];
-        return pool.Count < OfferSize ? pool : [.. Enumerable.Range(0, OfferSize).Select(_ => Take(pool, pool.Count))];
+        var pool = moveSkills;
+        return pool.Count < OfferSize ? pool : dice.Deal(pool, OfferSize);
     }
 
     /// <summary>Three weapons. They go to the back of the starting pool, where a reroll is unlikely to reach them.</summary>
@@ -39,18 +39,10 @@ public sealed class CardPool
         if (firstSkills.Count < OfferSize)
             return DrawOffer();
         var reach = firstSkills.Count - (OfferSize - 1);
-        var drawn = Enumerable.Range(0, OfferSize).Select(_ => Take(firstSkills, reach)).ToList();
+        var drawn = Enumerable.Range(0, OfferSize).Select(_ => dice.Take(firstSkills, reach)).ToList();
         firstSkills.AddRange(drawn);
         return [.. drawn.Select(NextCard)];
     }
 
     MoveSkill NextCard(Skill skill) => SkillTable.Card(skill, levels.LevelOf(skill) + 1);
-
-    T Take<T>(List<T> pool, int reach)
-    {
-        var index = dice.Whole(0, reach);
-        var taken = pool[index];
-        pool.RemoveAt(index);
-        return taken;
-    }
 }

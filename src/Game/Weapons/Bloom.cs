@@ -6,6 +6,6 @@ public sealed class Bloom : Component
     protected override void OnCreate()
     {
         if (Targets.SerchTag(Scene, Position) is { } target)
-            Self.Angle = (Position - target.Position).Degrees - Vector2.UnitY.Degrees;
+            Self.PointTop(Position - target.Position);
     }
 }

@@ -14,8 +14,8 @@ public sealed record WeaponLevel(int Number, int Count, float Attack, float Inte
     public bool IsSuper => Number == LevelObjects.Super;
 
     /// <summary>A picture, in its Super variant for the Super form.</summary>
-    public string Art(string art) => IsSuper ? $"{art}@super" : art;
+    public string Art(string art) => art.Variant("super", when: IsSuper);
 
     /// <summary>A picture that has a variant for every level.</summary>
-    public string ArtByLevel(string art) => Number == 1 || IsSuper ? Art(art) : $"{art}@{Number}";
+    public string ArtByLevel(string art) => IsSuper ? Art(art) : art.Variant($"{Number}", when: Number > 1);
 }

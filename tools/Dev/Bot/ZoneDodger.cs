@@ -46,8 +46,8 @@ public sealed class ZoneDodger(Clock clock)
             if (zone is not ZoneWarning { Age: >= ReactionSeconds } warning || float.IsInfinity(warning.Seconds)
                 || threats.ContainsKey(zone.Self))
                 continue;
-            var hit = Now + Frames(warning.Seconds - warning.Age);
-            threats[zone.Self] = new(Spots.Touching(zone, Hair), Spots.Touching(zone, Berth), hit, hit + Frames(DamageZone.HitSeconds));
+            var hit = Now + Clock.FramesIn(warning.Seconds - warning.Age);
+            threats[zone.Self] = new(Spots.Touching(zone, Hair), Spots.Touching(zone, Berth), hit, hit + Clock.FramesIn(DamageZone.HitSeconds));
         }
         foreach (var (node, threat) in threats)
             if (threat.Until + BeatFrames < Now)
@@ -78,8 +78,6 @@ public sealed class ZoneDodger(Clock clock)
         }
         return safe;
     }
-
-    static int Frames(float seconds) => (int)MathF.Round(seconds * Clock.FramesPerSecond);
 
     /// <summary>Where a zone hurts, and between which frames.</summary>
     sealed record Threat(Spots Inside, Spots Near, long From, long Until);

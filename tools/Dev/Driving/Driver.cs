@@ -78,7 +78,7 @@ public class Driver(GameHost host, string firstScene = SceneNames.Title) : IDisp
     }
 
     /// <summary>Runs that much real time.</summary>
-    public Driver Wait(double seconds) => Step((int)Math.Round(seconds * Clock.FramesPerSecond));
+    public Driver Wait(double seconds) => Step(Clock.FramesIn(seconds));
 
     public Driver WaitUntil(Func<bool> done, double atMostSeconds = 30)
     {

@@ -5,7 +5,7 @@ public sealed class LookAt2D(float lifetime) : Component
 {
     protected override void OnFirstFrame()
     {
-        Self.Angle = (Scene.One<Player>().Position - Position).Degrees - 90;
+        Self.PointTop(Scene.One<Player>().Position - Position);
         After(lifetime, Self.Destroy);
     }
 }

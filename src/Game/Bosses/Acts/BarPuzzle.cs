@@ -17,8 +17,7 @@ public sealed record BarPuzzle(string Name) : Act(Name)
     {
         yield return Wait.Seconds(1);
         var bars = stage.Props.Bars.ToList();
-        var first = stage.Scene.Dice.Pick(bars);
-        bars.Remove(first);
+        var first = stage.Scene.Dice.Take(bars, bars.Count);
         if (stage.Toss())
             bars.Reverse();
         var turns = bars.Prepend(first).Select(bar => (bar.Preview, bar.Live, Way: stage.Toss() ? (Turning)TurnRight : TurnLeft)).ToList();

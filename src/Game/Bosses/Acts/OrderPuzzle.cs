@@ -8,7 +8,7 @@ public sealed record OrderPuzzle(string Name, bool Reversed) : Act(Name)
     public override IEnumerable<Wait> Play(Gimmick stage)
     {
         var props = stage.Props;
-        var dealt = Deal(stage);
+        var dealt = props.Circles.Zip(stage.Scene.Dice.Deal(Puzzles.sprits, props.Circles.Count), (Circle, Order) => (Circle, Order)).ToList();
         props.Re.Switch(Reversed);
         yield return Wait.Seconds(2);
 
@@ -27,18 +27,5 @@ public sealed record OrderPuzzle(string Name, bool Reversed) : Act(Name)
 
         stage.Player.BossGimmickOn = false;
         yield return Wait.Seconds(Reversed ? 0.5f : 0.3f);
-    }
-
-    static List<(GimmickClear Circle, Gimmick.Order Order)> Deal(Gimmick stage)
-    {
-        var left = Puzzles.sprits.ToList();
-        List<(GimmickClear, Gimmick.Order)> dealt = [];
-        foreach (var circle in stage.Props.Circles)
-        {
-            var order = stage.Scene.Dice.Pick(left);
-            left.Remove(order);
-            dealt.Add((circle, order));
-        }
-        return dealt;
     }
 }

@@ -29,14 +29,15 @@ public static class Arena
 
     public static Props AddTo(Scene scene, int bossStage)
     {
-        var variant = bossStage > 1 ? $"@{bossStage}" : "";
         var glaze = new Sprite("gimmicks/glaze", 8.44f, 10) { Depth = FloorPlane + 1 };
         var props = NewProps(glaze);
         scene.Add(new Node("Arena").Holding(
-            new Node("Floor").With(new Sprite($"gimmicks/floor{variant}", 8.44f, 10) { Depth = FloorPlane }, glaze),
-            new Node("Fence").At(0, 0.28f).With(new Sprite($"gimmicks/fence{variant}", 8.44f, 10.8f) { Depth = Planes.PickUps - 1 }))
+            new Node("Floor").With(new Sprite(Themed("gimmicks/floor"), 8.44f, 10) { Depth = FloorPlane }, glaze),
+            new Node("Fence").At(0, 0.28f).With(new Sprite(Themed("gimmicks/fence"), 8.44f, 10.8f) { Depth = Planes.PickUps - 1 }))
             .Holding(props.All));
         return props;
+
+        string Themed(string art) => art.Variant($"{bossStage}", when: bossStage > 1);
     }
 
     static Props NewProps(Sprite glaze) => new()

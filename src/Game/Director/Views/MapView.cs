@@ -78,7 +78,7 @@ public sealed class MapView(Map map, bool night, int layout) : Visual
     }
 
     static string[] ArtOf(Map map, string[] names, bool night) =>
-        [.. names.Select(name => $"maps/{map.Folder}/{name}{(night ? "@dark" : "")}")];
+        [.. names.Select(name => $"maps/{map.Folder}/{name}".Variant("dark", when: night))];
 
     readonly record struct Decoration(string Art, Rect Area, bool IsMirrored);
 }

@@ -19,5 +19,5 @@ public sealed record Knack(string Text, Action<Player> Change) : PetEffect
 
     public override void Prepare(Player player) => Change(player);
 
-    static string Percent(float factor) => $"{(factor > 1 ? "+" : "")}{Numbers.Whole((factor - 1) * 100)}%";
+    static string Percent(float factor) => $"{Numbers.Signed(Numbers.Round((factor - 1) * 100))}%";
 }

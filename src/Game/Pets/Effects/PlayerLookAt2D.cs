@@ -12,6 +12,6 @@ public sealed class PlayerLookAt2D : Component
     {
         nearObj = Targets.SerchTag(Scene, Position);
         if (nearObj is not null)
-            Self.Angle = (nearObj.Position - Position).Degrees - 90;
+            Self.PointTop(nearObj.Position - Position);
     }
 }

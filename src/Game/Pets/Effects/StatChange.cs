@@ -16,7 +16,7 @@ public sealed record StatChange(int AllFour = 0, int Health = 0, int Attack = 0,
             from change in changes
             where change.By != 0
             orderby change.By descending
-            select $"{change.Stat} {(change.By > 0 ? "+" : "")}{Numbers.Plain(change.By)}{change.Unit}");
+            select $"{change.Stat} {Numbers.Signed(change.By)}{change.Unit}");
     }
 
     public override void Prepare(Player player)

@@ -29,17 +29,14 @@ public static class StageList
         stage.IsBoss ? BossRoster.Of(stage.BossStage).Name : IsUra(stage) ? Names[Map(stage) - 1].Night : Names[Map(stage) - 1].Day;
 
     public static string Art(StageChoice stage) =>
-        stage.IsBoss ? BossRoster.Of(stage.BossStage).Portrait : $"stages/map{Map(stage)}{(IsUra(stage) ? "@dark" : "")}";
+        stage.IsBoss ? BossRoster.Of(stage.BossStage).Portrait : $"stages/map{Map(stage)}".Variant("dark", when: IsUra(stage));
 
     /// <summary>The stage whose unlock flag opens this one.</summary>
     public static int OpensWith(StageChoice stage) => stage.IsBoss ? stage.BossStage * StagesPerBoss + 1 : stage.Number;
 
     /// <summary>A set's stages and boss stages, in the order they open.</summary>
     public static IEnumerable<StageChoice> Set(bool ura) =>
-        Enumerable.Range(1, StageChoice.BossStages).Select(StageChoice.Boss)
-            .Concat(Enumerable.Range(1, StageChoice.Stages).Select(number => new StageChoice(number)))
-            .Where(stage => IsUra(stage) == ura)
-            .OrderBy(OpensWith);
+        StageChoice.All.Where(stage => IsUra(stage) == ura).OrderBy(OpensWith).ThenByDescending(stage => stage.IsBoss);
 
     public static bool IsUra(StageChoice stage) => stage.Number >= FirstUra;
 

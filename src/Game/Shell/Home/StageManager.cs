@@ -29,7 +29,7 @@ public sealed class StageManager : Component
     public bool uraMode => Saves.Load(Keys.uraMode);
 
     public bool IsCleared(StageChoice stage) =>
-        Saves.Load(stage.IsBoss ? Keys.SecretWeapon(stage.BossStage) : Keys.StageClear(stage.Number + 1));
+        Saves.Load(Keys.Cleared(stage));
 
     public void Change_uraBtn()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Skyneck.Shell;
 
 /// <summary>Limits the gift buttons by the local date: one use a day of the first, three of the other two.</summary>
@@ -14,7 +12,7 @@ public sealed class ToDay : Component
     public string today3_ShowCountText { get; private set; } = "";
     public string today4_ShowCountText { get; private set; } = "";
 
-    string today => Scene.Host.Calendar.GetLocalNow().ToString("yyyy/M/d", CultureInfo.InvariantCulture);
+    string today => Days.Write(Scene.Host.Calendar.GetLocalNow());
 
     public void OnTapDayBtn1()
     {

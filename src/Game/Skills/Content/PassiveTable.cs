@@ -1,3 +1,5 @@
+using static Skyneck.Numbers;
+
 namespace Skyneck.Skills;
 
 /// <summary>The eight passive skills. A level's value replaces that of the level before; its card says the whole gain.</summary>
@@ -24,8 +26,6 @@ public static class PassiveTable
     ];
 
     public static Row Of(Skill skill) => Rows.First(row => row.Skill == skill);
-
-    static string Percent(float share) => $"{Numbers.Whole(share * 100)}%";
 
     /// <param name="Values">One for each level; a card's line and the item on the level's object are both made from it.</param>
     public sealed record Row(Skill Skill, string Name, float[] Values, Func<float, string> Line, Func<float, Component> Item)

@@ -24,7 +24,7 @@ public static class SkillTable
     public static bool IsWeapon(Skill skill) => Weapons.Contains(skill);
 
     public static string Icon(Skill skill, int level = 1) =>
-        $"skills/{skill.ToString().ToLowerInvariant()}{(level == LevelObjects.Super ? "@super" : "")}";
+        $"skills/{skill.ToString().ToLowerInvariant()}".Variant("super", when: level == LevelObjects.Super);
 
     public static MoveSkill Card(Skill skill, int level) => IsWeapon(skill)
         ? new(skill, level, WeaponCards.Name(skill), Icon(skill, level), WeaponCards.Detail(skill, level))

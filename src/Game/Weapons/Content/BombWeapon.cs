@@ -23,7 +23,7 @@ sealed class BombWeapon() : Weapon(Skill.Bomb, "ボム", "ダイナマイト",
 
     /// <summary>Every second one is striped.</summary>
     static Node RoundBomb(WeaponLevel level, int index) =>
-        Thrown(level, index % 2 == 0 ? "weapons/bomb" : "weapons/bomb@2", size: 0.6f, blastSeconds: 0.6f, Sfx.BombSE);
+        Thrown(level, "weapons/bomb".Variant("2", when: index % 2 == 1), size: 0.6f, blastSeconds: 0.6f, Sfx.BombSE);
 
     static Node Dynamite(WeaponLevel level) => Thrown(level, "weapons/dynamite", size: 0.95f, blastSeconds: 0.8f, Sfx.BombMaxSE);
 

@@ -27,5 +27,5 @@ public static class WeaponCards
         : now.Interval < before.Interval ? $"\n待ち時間も{Change(before.Interval, now.Interval)}へる"
         : "";
 
-    static string Change(float before, float now) => $"{Numbers.Whole(Math.Abs(now / before - 1) * 100)}%";
+    static string Change(float before, float now) => Numbers.Percent(Math.Abs(now / before - 1));
 }
