@@ -37,8 +37,8 @@ public static class HomePets
         var view = new CollectionView(pets, fusion, panels);
         (panels.PetPanel, panels.Image_GD, panels.SetPetPanel) = (scene.Add(view.Build()), view.Backdrop, view.Prompt);
         panels.ZoomPetPanel = scene.Add(ZoomView.OfCard(pets, fusion, scene.Add(ZoomView.SaleQuestion(pets, panels))));
-        panels.ZoomPetPanel1 = scene.Add(ZoomView.OfSlot(PetSlot.First, "GetFusionPet", pets, fusion));
-        panels.ZoomPetPanel2 = scene.Add(ZoomView.OfSlot(PetSlot.Second, "GetFusionPet1", pets, fusion));
+        panels.ZoomPetPanel1 = scene.Add(ZoomView.OfSlot(PetSlot.First, "GetFusionPet", panels.HydeZoomPetPanel1, pets, fusion));
+        panels.ZoomPetPanel2 = scene.Add(ZoomView.OfSlot(PetSlot.Second, "GetFusionPet1", panels.HydeZoomPetPanel2, pets, fusion));
     }
 
     static void AddDraws(Scene scene)

@@ -36,7 +36,7 @@ static class MainScene
     static void AddDeveloperButton(Scene scene)
     {
         var cheat = scene.Place(new GoldCarrotUp());
-        scene.Add(Button(nameof(cheat.UpGoldCarrot), cheat.UpGoldCarrot, Tone.Violet, HomePieces.Price(HomePieces.GoldArt, GoldCarrotUp.Amount))
+        scene.Add(Button(nameof(cheat.UpGoldCarrot), cheat.UpGoldCarrot, Tone.Violet, PriceTag(GoldArt, GoldCarrotUp.Amount))
             .Tall(Sizes.IconButton).RightSide(Sizes.Edge).Top(HomeView.GiftsTop));
     }
 }

@@ -3,6 +3,9 @@ namespace Skyneck.Theme;
 /// <summary>The pieces that every view is built from. Every file of the game sees them without a prefix.</summary>
 public static class Kit
 {
+    public const string CarrotArt = "items/carrot";
+    public const string GoldArt = "items/gold-carrot";
+
     // Words
 
     /// <summary>Ink text, for a pale ground.</summary>
@@ -44,6 +47,13 @@ public static class Kit
         canvas.Box(area, Palette.Ink, size * 0.2f);
         canvas.Box(area.Inset(Sizes.Outline), ground, size * 0.2f - Sizes.Outline);
     }).Sized(size, size).Holding(content);
+
+    /// <summary>A line of a guide: a framed picture, and the words that go with it.</summary>
+    public static Stack Illustrated(string art, float size, Label words) =>
+        Row(Tile(Palette.PaleSky, size, Picture(art, size * 0.75f)), words.Flush().Growing());
+
+    /// <summary>A secret weapon's icon, large.</summary>
+    public static Widget PrizeTile(string art) => Tile(Palette.PaleSky, 170, Picture(art, 136));
 
     // Layout
 
@@ -89,10 +99,6 @@ public static class Kit
     public static SlabButton IconButton(string name, string art, Action onTap, Tone? tone = null, float size = Sizes.IconButton) =>
         Button(name, onTap, tone ?? Tone.Quiet, Picture(art, size * 0.6f)).Sized(size, size).Change(button => button.Corner = size * 0.28f);
 
-    /// <summary>An option's row, with a switch that shows whether it is on.</summary>
-    public static SlabButton Toggle(string name, string icon, string text, Action flip, Func<bool> isOn) =>
-        Button(name, flip, Tone.Quiet, Row(Picture(icon, 52), Text(text).Flush().Growing(), Switch(isOn))).Tall(88);
-
     public static Widget Switch(Func<bool> isOn) => new Painting((canvas, area) =>
     {
         var radius = area.Height / 2;
@@ -112,6 +118,11 @@ public static class Kit
         total.Flush(Align.End).Change(label => label.Margin = new(66, 0, 20, 0)).Tall(44)).Sized(224, 62);
 
     public static Widget Counter(string art, Func<string> total) => Counter(art, Headline(total, Sizes.BodyText));
+
+    /// <summary>An amount of a currency, for the face of a button.</summary>
+    public static Stack PriceTag(string art, Func<int> amount) => Row(4, Picture(art, 42), Headline(() => Numbers.Plain(amount()), Sizes.BodyText));
+
+    public static Stack PriceTag(string art, int amount) => PriceTag(art, () => amount);
 
     public static Slider Bar(Func<float> share, Colour fill, float height = 30) => new(share)
     {

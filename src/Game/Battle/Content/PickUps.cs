@@ -26,7 +26,7 @@ public static class PickUps
         ["close"] = new(0.1f, t => Pose.Rest with { Opacity = 1 - t }),
     };
 
-    public static readonly Template Carrot = new(nameof(Carrot), () => Gliding(Lying(Tags.Carrot, "items/carrot", 0.46f)));
+    public static readonly Template Carrot = new(nameof(Carrot), () => Gliding(Lying(Tags.Carrot, CarrotArt, 0.46f)));
 
     public static readonly Template Meat = new(nameof(Meat), () => Lying(Tags.Heal, "items/meat", 0.55f));
 

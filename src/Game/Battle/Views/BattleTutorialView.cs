@@ -4,7 +4,6 @@ namespace Skyneck.Battle;
 static class BattleTutorialView
 {
     const float TipTile = 72;
-    const float TipIcon = 54;
 
     public static Panel Build()
     {
@@ -24,6 +23,5 @@ static class BattleTutorialView
             .With(tutorial);
     }
 
-    static Widget Tip(string art, string words) =>
-        Row(Tile(Palette.PaleSky, TipTile, Picture(art, TipIcon)), Text(words, Sizes.SmallText + 2).Flush().Growing());
+    static Widget Tip(string art, string words) => Illustrated(art, TipTile, Text(words, Sizes.SmallText + 2));
 }

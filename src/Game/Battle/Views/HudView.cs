@@ -18,7 +18,7 @@ static class HudView
         var (carrots, kills, speed) = (scene.One<CarrotCount>(), scene.One<ScoreManager>(), scene.Place(new Nibai()));
         return Pile(
                 Expslider(player).Holding(LvText(player)).Top(),
-                Column(0, Tally("items/carrot", () => carrots.score), Tally("enemies/bat", () => kills.score)).Left().Top(CornersTop),
+                Column(0, Tally(CarrotArt, () => carrots.score), Tally("enemies/bat", () => kills.score)).Left().Top(CornersTop),
                 StageClock(scene).Top(ClockTop),
                 PauseButton(pausePanel).RightSide().Top(CornersTop),
                 ShopCompass(scene.One<ShopSpawner>(), player).When(() => !stage.IsBoss).Left().Bottom(),

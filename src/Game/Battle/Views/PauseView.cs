@@ -20,12 +20,10 @@ static class PauseView
     static SlabButton Back(Panel panel) => Button(nameof(Back), "つづける", panel.SwitchOff, icon: "icons/play").On(Hotkey.Escape);
 
     /// <summary>The home screen's three settings, side by side.</summary>
-    static Stack DamageOff(Option option) => Row(Sizes.TightGap,
-        Setting(nameof(option.OnClickS), "icons/sound-on", "おと", option.OnClickS, () => !option.SoundOff),
-        Setting(nameof(option.OnClickD), "icons/numbers", "ダメージ数字", option.OnClickD, () => !option.hyouzisinai_D),
-        Setting(nameof(option.OnClickB), "icons/vibration", "しんどう", option.OnClickB, () => !option.hyouzisinai_B));
+    static Stack DamageOff(Option option) => Row(Sizes.TightGap, Setting.AllOf(option).Select(Toggle));
 
-    static Widget Setting(string name, string icon, string text, Action flip, Func<bool> isOn) =>
-        Button(name, flip, Tone.Quiet, Column(0, Row(Sizes.TightGap, Picture(icon, SettingIcon), Switch(isOn)), Caption(text, Sizes.TinyText)))
-            .Tall(SettingHeight).Growing();
+    static Widget Toggle(Setting setting) => Button(setting.Button, setting.Flip, Tone.Quiet, Column(0,
+            Row(Sizes.TightGap, Picture(setting.Icon, SettingIcon), Switch(setting.IsOn)),
+            Caption(setting.Words, Sizes.TinyText)))
+        .Tall(SettingHeight).Growing();
 }

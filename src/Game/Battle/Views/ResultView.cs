@@ -27,10 +27,10 @@ sealed class ResultView(Scene scene, StageChoice stage)
         return Result("ボスげきは！", Tone.Gold,
             Row(
                 Picture(BossRoster.Of(stage.BossStage).Looks.Defeated, 220),
-                Cheer(Tile(Palette.PaleSky, 170, Picture(SkillTable.Icon(prize), 136)).Moving(Moves.Float))).CentredX(),
+                Cheer(PrizeTile(SkillTable.Icon(prize)).Moving(Moves.Float))).CentredX(),
             Text($"ひみつのぶき「{WeaponCards.Name(prize)}」をゲット！"),
             Caption("ふつうのステージでえらべるようになったよ"),
-            Tally(Line("items/gold-carrot", "金ニンジン", () => CarrotCount.BossGold)),
+            Tally(Line(GoldArt, "金ニンジン", () => CarrotCount.BossGold)),
             HomeButton(carrots.OnClick2)).Delayed(BossMoves.DefeatSeconds);
     }
 
@@ -61,7 +61,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
     [
         Line("icons/star", "レベル", () => player.Level),
         Line("enemies/bat", "たおした敵", () => scene.One<ScoreManager>().score),
-        Line("items/carrot", "ニンジン", () => carrots.score),
+        Line(CarrotArt, "ニンジン", () => carrots.score),
         .. more,
     ]));
 

@@ -24,7 +24,7 @@ static class ShopView
 
         return Panel("ショップ",
                 Row(Picture("items/shop", StallSize), Caption("Lv.4のぶきは、ニンジンで\nスーパーに進化できるよ").Flush()),
-                Counter("items/carrot", () => Numbers.Plain(carrots.score)),
+                Counter(CarrotArt, () => Numbers.Plain(carrots.score)),
                 places.ShopOffers,
                 Offer(nameof(HealButton1), heal.OnClick, Palette.PaleGrass, "items/meat", healWords, HealButton1.Price)
                     .Sounding(null).Holding(heal.healText),
@@ -39,7 +39,7 @@ static class ShopView
         Button(name, buy, Tone.Quiet, Row(
                 Tile(tile, TileSize, Picture(art, WareSize)),
                 words.Growing(),
-                Row(0, Picture("items/carrot", PriceIcon), Text($"×{price}"))))
+                Row(0, Picture(CarrotArt, PriceIcon), Text($"×{price}"))))
             .Tall(OfferHeight);
 
     static Slider ShopHP(Player player) => Bar(() => player.HealthShare, Palette.Red)

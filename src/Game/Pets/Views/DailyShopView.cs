@@ -20,7 +20,7 @@ static class DailyShopView
             .ClosedBy(nameof(panels.HydeBuyPetPanel), panels.HydeBuyPetPanel);
 
     static Widget BuyPanel(Func<BuyPet?> offer, float height) => Pile(
-        Button("Buy", () => offer()!.Buy(), Tone.Leaf, HomePieces.Price(HomePieces.GoldArt, Goods.DailyPet))
+        Button("Buy", () => offer()!.Buy(), Tone.Leaf, PriceTag(GoldArt, Goods.DailyPet))
             .Sounding(null).When(() => offer() is { IsSoldOut: false }),
         Caption("うりきれ").When(() => offer() is { IsSoldOut: true })).Tall(height);
 }

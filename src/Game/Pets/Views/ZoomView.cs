@@ -16,11 +16,11 @@ static class ZoomView
             .ClosedBy("HydeZoomPetPanel", panel.SwitchOff);
     }
 
-    public static Panel OfSlot(PetSlot slot, string fuseButton, PetManager pets, FusionPet fusion)
+    public static Panel OfSlot(PetSlot slot, string fuseButton, Action close, PetManager pets, FusionPet fusion)
     {
         var panel = PetCards.CloseUp(Held);
         return panel.Showing(Caption(() => $"もっている数 {fusion.CopiesOf(Held())}"), FuseButton(fuseButton, panel, Held, slot, fusion))
-            .ClosedBy($"HydeZoomPetPanel{slot.Place}", panel.SwitchOff);
+            .ClosedBy($"HydeZoomPetPanel{slot.Place}", close);
 
         Pet Held() => pets.PetIn(slot) ?? pets.Zoomed;
     }
@@ -44,7 +44,7 @@ static class ZoomView
     }
 
     static Widget Price(PetManager pets, float size = Sizes.BodyText) =>
-        Row(0, Picture("items/carrot", size * 1.4f), Text(() => $"{pets.Zoomed.Price}本", size));
+        Row(0, Picture(CarrotArt, size * 1.4f), Text(() => $"{pets.Zoomed.Price}本", size));
 
     static Widget FuseButton(string name, Panel zoom, Func<Pet> pet, PetSlot? origin, FusionPet fusion) =>
         Button(name, "合成", () =>

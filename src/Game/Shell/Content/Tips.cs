@@ -5,10 +5,10 @@ static class Tips
 {
     public static readonly (string Art, string Words)[] All =
     [
-        ("items/carrot", "キリンがのびると、強化の上限もあがるよ"),
+        (CarrotArt, "キリンがのびると、強化の上限もあがるよ"),
         ("icons/gift", "ひだりのプレゼントは まいにち もらえるよ"),
         ("icons/shop", "Lv.4のぶきは バトル中のお店で 進化するよ"),
-        ("items/gold-carrot", "キリンのレベルアップで 金ニンジンがもらえるよ"),
+        (GoldArt, "キリンのレベルアップで 金ニンジンがもらえるよ"),
         ("icons/paw", "ペットは 2ひきまで つれていけるよ"),
         ("icons/skull", "ボスをたおすと ひみつのぶきが 手にはいるよ"),
         ("icons/keys", "バトルは 矢印キーや WASDでも うごけるよ"),

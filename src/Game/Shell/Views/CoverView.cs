@@ -27,7 +27,7 @@ static class CoverView
                         canvas.Disc(area.Centre, area.Width / 2, Palette.Ink);
                         canvas.Disc(area.Centre, area.Width / 2 - Sizes.Outline, Palette.Cream);
                     }),
-                    Picture("items/carrot", 84).Shifted(-84, 30).Moving(Moves.Float),
+                    Picture(CarrotArt, 84).Shifted(-84, 30).Moving(Moves.Float),
                     Picture("friends/hero", 180).Shifted(34, -6).Moving(Moves.Hop))
                 .Sized(340, 340))
         .With(new Motion { Entrance = wipe });

@@ -10,7 +10,7 @@ static class Guides
             Step("icons/upgrade", "「強化」で ウサギが つよくなる"),
             Step("icons/giraffe", "「キリン」に ニンジンを あげて\nそらまで のばそう！"))),
         TutorialObj2 = scene.Add(Guide("つよくなろう", "home/guide-grow", "Tutorial2_Clear", () => scene.One<TutorialManager>().Tutorial2_Clear(),
-            Step(HomePieces.CarrotArt, "ニンジンで 6つのちからを強化。\nこうかは ずっと つづくよ"),
+            Step(CarrotArt, "ニンジンで 6つのちからを強化。\nこうかは ずっと つづくよ"),
             Step("icons/giraffe", "合計レベルの上限は\nキリンが のびると あがるよ"))),
         TutorialObj3 = scene.Add(Guide("キリンのおうえん", "home/guide-reroll", "ObjFalse", null,
             Step("icons/reroll", () => $"レベルアップのカードを\nバトルごとに {scene.One<TutorialManager>().RerollsEarned}回 ひきなおせるよ"))),
@@ -29,5 +29,5 @@ static class Guides
 
     static Stack Step(string icon, string words) => Step(icon, () => words);
 
-    static Stack Step(string icon, Func<string> words) => Row(Tile(Palette.PaleSky, 80, Picture(icon, 60)), Text(words).Flush().Growing());
+    static Stack Step(string icon, Func<string> words) => Illustrated(icon, 80, Text(words));
 }

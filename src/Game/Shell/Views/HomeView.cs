@@ -11,7 +11,7 @@ static class HomeView
     public static void Add(Scene scene)
     {
         var (panels, store) = (scene.One<ShowPanel>(), scene.One<GoldCarrotManager>());
-        scene.Add(Row(Counter(HomePieces.CarrotArt, () => store.CarrotText.Text), Counter(HomePieces.GoldArt, () => store.GoldCarrotText.Text))
+        scene.Add(Row(Counter(CarrotArt, () => store.CarrotText.Text), Counter(GoldArt, () => store.GoldCarrotText.Text))
             .Left(Sizes.Edge).Top(TotalsTop).AtDepth(Depths.Totals));
         scene.Add(DailyGifts(scene).Left(Sizes.Edge).Top(GiftsTop));
         scene.Add(Opener(scene, "ShowStageSelect", () => OpenStageSelect(scene), Tone.Main,
@@ -50,8 +50,8 @@ static class HomeView
 
     static Stack DailyGifts(Scene scene)
     {
-        var carrots = Gift("DayBtn3", HomePieces.CarrotArt, $"+{Gifts.Carrots.Amount}", Rewards.CarrotRewarded(scene)).Sounding(Sfx.TakeSE);
-        var gold = Gift("DayBtn4", HomePieces.GoldArt, $"+{Gifts.Gold.Amount}", Rewards.GCarrotRewarded(scene)).Sounding(null);
+        var carrots = Gift("DayBtn3", CarrotArt, $"+{Gifts.Carrots.Amount}", Rewards.CarrotRewarded(scene)).Sounding(Sfx.TakeSE);
+        var gold = Gift("DayBtn4", GoldArt, $"+{Gifts.Gold.Amount}", Rewards.GCarrotRewarded(scene)).Sounding(null);
         var egg = Gift("DayBtn1", "draws/egg", "無料", Rewards.NPetRewarded(scene));
         var today = scene.Place(new ToDay { DayBtn1 = egg, DayBtn3 = carrots, DayBtn4 = gold });
         carrots.OnTap += today.OnTapDayBtn3;

@@ -6,12 +6,13 @@ static class SettingsView
     public static void Add(Scene scene)
     {
         var option = scene.Place(new Option());
-        var panel = Panel("せってい",
-            Toggle(nameof(option.OnClickS), "icons/sound-on", "おと", option.OnClickS, () => !option.SoundOff),
-            Toggle(nameof(option.OnClickD), "icons/numbers", "ダメージの数字", option.OnClickD, () => !option.hyouzisinai_D),
-            Toggle(nameof(option.OnClickB), "icons/vibration", "しんどう", option.OnClickB, () => !option.hyouzisinai_B));
+        var panel = Panel("せってい", Setting.AllOf(option).Select(Toggle));
         var shown = scene.Place(new TrueFalse2 { obj = panel });
         scene.Add(panel.ClosedBy(nameof(shown.ObjFalse), shown.ObjFalse));
         scene.Add(IconButton(nameof(Option), "icons/menu", shown.ObjTrue).RightSide(Sizes.Edge).Top(HomeView.TotalsTop - 6));
     }
+
+    static Widget Toggle(Setting setting) =>
+        Button(setting.Button, setting.Flip, Tone.Quiet, Row(Picture(setting.Icon, 52), Text(setting.Words).Flush().Growing(), Switch(setting.IsOn)))
+            .Tall(88);
 }

@@ -81,7 +81,7 @@ sealed class StageSelectView(Scene scene)
         var prize = SkillTable.SecretWeaponOf(boss);
         var art = SkillTable.Icon(prize, 1);
         var panel = scene.Add(HomePieces.Dialog("ひみつのぶき").Named($"{prize}Panel")).Showing(
-            Pile(HomePieces.Rays(300), Tile(Palette.PaleSky, 170, Picture(art, 136))).Tall(230),
+            Pile(HomePieces.Rays(300), PrizeTile(art)).Tall(230),
             Text(WeaponCards.Name(prize), Sizes.TitleText),
             Caption(WeaponCards.Detail(prize, 1)).Change(detail => detail.Lines = 2),
             Card(Text(() => Stages.IsCleared(boss)

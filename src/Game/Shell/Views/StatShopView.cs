@@ -44,7 +44,7 @@ static class StatShopView
         var name = Row(6, Text(stat.Name), Caption(() => Level(levels, stat), Sizes.TinyText), Spacer(), Text(() => Value(levels, stat)));
         var step = Text(() => $"+{stat.StepAt(levels.LevelOf(stat))}", Sizes.TinyText).Coloured(Tone.Leaf.Lip)
             .When(() => !levels.IsCapped(stat));
-        var price = HomePieces.Price(HomePieces.CarrotArt, () => levels.UseCarrot);
+        var price = PriceTag(CarrotArt, () => levels.UseCarrot);
         var buy = Button($"Btn{stat.Letter}", () => levels.LevelUpStat(stat), Tone.Leaf, price);
         buy.Padding = buy.Padding with { Left = 0, Right = 0 };
         return new Slab(Tone.Quiet) { Padding = new(12, 12, 12, 8 + Sizes.Lip) }.Holding(Row(
@@ -64,9 +64,9 @@ static class StatShopView
                 Sizes.TightGap,
                 Picture(stat.Art, 56),
                 Column(0, Caption(() => Level(levels, stat), Sizes.TinyText).Flush(), Text(() => Value(levels, stat)).Flush()).Wide(100)))),
-            Card(Row(Caption("もどってくる"), Picture(HomePieces.CarrotArt, 56), Text(() => $"{levels.TotalUsedCarrot}本", Sizes.LargeText))),
+            Card(Row(Caption("もどってくる"), Picture(CarrotArt, 56), Text(() => $"{levels.TotalUsedCarrot}本", Sizes.LargeText))),
             Button(nameof(levels.AgainLevel), Reset, Tone.Main,
-                    Row(Headline("ふりなおす"), HomePieces.Price(HomePieces.GoldArt, StatTable.ResetPrice)))
+                    Row(Headline("ふりなおす"), PriceTag(GoldArt, StatTable.ResetPrice)))
                 .Sounding(null).Tall(Sizes.ButtonHeight));
 
         void Reset()

@@ -19,9 +19,9 @@ static class StoreView
                     Draw(nameof(store.Open10G), 10, Goods.GoldTenDraw, store.Open10G, Tone.Main))),
             Shelf("icons/paw", "きょうのペット"),
             slots.DailyShop,
-            Shelf(HomePieces.CarrotArt, "ニンジンと こうかん"),
+            Shelf(CarrotArt, "ニンジンと こうかん"),
             Row(Sizes.TightGap, Goods.Exchanges.Select(exchange => Offer(exchange, store))),
-            Shelf(HomePieces.GoldArt, "金ニンジンのパック"),
+            Shelf(GoldArt, "金ニンジンのパック"),
             new Grid(2, 270) { Gap = Sizes.TightGap }
                 .Holding(Goods.Packs.Select(pack => Offer(pack, () => scene.Host.Purchases.Buy(scene, pack, store.Buyd)))));
         shelves.Margin = new(0, 0, Sizes.Gap, 0);
@@ -30,8 +30,8 @@ static class StoreView
 
     public static Stack Contents(Pack pack) => Row(
         Sizes.TightGap,
-        HomePieces.Price(HomePieces.GoldArt, pack.Gold),
-        HomePieces.Price(HomePieces.CarrotArt, pack.Carrots).When(() => pack.Carrots > 0));
+        PriceTag(GoldArt, pack.Gold),
+        PriceTag(CarrotArt, pack.Carrots).When(() => pack.Carrots > 0));
 
     static Stack Shelf(string art, string title) =>
         Row(Sizes.TightGap, Picture(art, 44), Text(title), Wash(Palette.Sand, 3).Tall(6).Growing());
@@ -40,14 +40,14 @@ static class StoreView
         Sizes.TightGap, Pile(Picture(art, 130).Moving(Moves.Float), preview), Text(name, Sizes.SmallText), once, tenTimes)).Growing();
 
     static SlabButton Draw(string name, int count, int price, Action buy, Tone tone) =>
-        Button(name, buy, tone, Row(0, Headline($"{count}回", Sizes.SmallText), Spacer(), HomePieces.Price(HomePieces.GoldArt, price)))
+        Button(name, buy, tone, Row(0, Headline($"{count}回", Sizes.SmallText), Spacer(), PriceTag(GoldArt, price)))
             .Sounding(null).Tall(PriceHeight);
 
     static Slab Offer(Exchange exchange, GoldCarrotManager store) => Card(Column(
             4,
             Picture(exchange.Art, 140, 119),
             Text($"{exchange.Carrots}本"),
-            Button(exchange.Id, () => store.BuyCarrot(exchange), Tone.Leaf, HomePieces.Price(HomePieces.GoldArt, exchange.Price))
+            Button(exchange.Id, () => store.BuyCarrot(exchange), Tone.Leaf, PriceTag(GoldArt, exchange.Price))
                 .Sounding(null).Tall(PriceHeight)))
         .Growing();
 

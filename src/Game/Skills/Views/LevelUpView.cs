@@ -31,9 +31,9 @@ static class LevelUpView
             Icons(levels, stage),
             Reward(0, nameof(HealButton), heal.OnClick, Picture("icons/heart", 100), "ひとやすみ",
                 () => $"たいりょくを{Numbers.Whole(player.MyHeal)}かいふくする"),
-            Reward(1, nameof(GetCarrot), carrot.OnClick, Picture("items/carrot", 108), "ニンジン", () => "ニンジンを1本もらう"),
+            Reward(1, nameof(GetCarrot), carrot.OnClick, Picture(CarrotArt, 108), "ニンジン", () => "ニンジンを1本もらう"),
             Reward(2, nameof(Player.CarrotAuto), player.CarrotAuto,
-                Pile(Picture("items/carrot", 100).Shifted(4, 6), Picture("icons/reroll", 54).Shifted(-30, -30)),
+                Pile(Picture(CarrotArt, 100).Shifted(4, 6), Picture("icons/reroll", 54).Shifted(-30, -30)),
                 "ずっとニンジン", () => "次のレベルから、えらばずに\nニンジンを1本ずつもらう"));
     }
 

@@ -9,8 +9,8 @@ static class ClimbView
 
     public static Widget Hud(SaveStore saves, Action leave, Label counter, CountManager goals, CountUp climb) => Column(Sizes.TightGap,
         Row(Sizes.TightGap,
-            Counter("items/carrot", () => Numbers.Plain(saves.Load(Keys.Carrot))),
-            Counter("items/gold-carrot", () => Numbers.Plain(saves.Load(Keys.GoldCarrot))),
+            Counter(CarrotArt, () => Numbers.Plain(saves.Load(Keys.Carrot))),
+            Counter(GoldArt, () => Numbers.Plain(saves.Load(Keys.GoldCarrot))),
             Spacer(),
             IconButton("FSceneMoveMain", "icons/home", leave).On(Hotkey.Escape)),
         counter,
@@ -43,7 +43,7 @@ static class ClimbView
         var panel = new Widget("GetPanel") { Blocks = true, Depth = Depths.Panel };
         return panel.Holding(Card(Tone.Card, Column(Sizes.TightGap,
             Row(Text(() => $"Lv.{saves.Load(Keys.GiraffeLevel)} のごほうび"),
-                Picture("items/gold-carrot", 84).Moving(Moves.Pulse),
+                Picture(GoldArt, 84).Moving(Moves.Pulse),
                 Headline($"+{Stretches.Gift}", Sizes.TitleText).Coloured(Palette.Gold)),
             Button("CloseGetPanel", "うけとる", panel.SwitchOff, Tone.Leaf, "icons/gift").On(Hotkey.Escape)))
             .Wide(Sizes.PanelWidth).Bottom(Sizes.Edge).Entering(Moves.PopIn)).Off();
@@ -58,7 +58,7 @@ static class ClimbView
     static Widget Price(int cost, SaveStore saves) => Pile(
         Wash(Palette.Track, Sizes.Corner),
         Row(0,
-            Picture("items/carrot", 56),
+            Picture(CarrotArt, 56),
             Headline(Numbers.Plain(cost)).When(() => saves.Load(Keys.Carrot) >= cost),
             Headline(Numbers.Plain(cost)).Coloured(Palette.Pink).When(() => saves.Load(Keys.Carrot) < cost))).Sized(140, 76);
 

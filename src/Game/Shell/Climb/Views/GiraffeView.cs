@@ -80,7 +80,7 @@ sealed class GiraffeView(Scenery scenery, Feeding feeding)
         if (age / ThrowSeconds is < 1 and var flown)
         {
             var place = Vector2.Lerp(rabbit + new Vector2(50, 30), head + ToMouth, flown) - new Vector2(0, 40 * Ease.Arch(flown));
-            canvas.Picture("items/carrot", place, new(72), Colour.White, 220 - 100 * flown);
+            canvas.Picture(CarrotArt, place, new(72), Colour.White, 220 - 100 * flown);
         }
         if (age / GainSeconds is < 1 and var risen)
         {
