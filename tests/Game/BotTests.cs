@@ -84,7 +84,7 @@ public class BotTests
 
         game.Tap("ShowLevelUp");
         for (var bought = 0; bought < par.TotalLevel - Progress.New.TotalLevel; bought++)
-            game.Tap($"Btn{StatTable.Stats[bought % StatTable.Stats.Length].Letter}");
+            game.Tap($"Btn{StatTable.Stats[bought % StatTable.Stats.Count].Letter}");
 
         Assert.Equal((0, par.TotalLevel), (game.Saved<int>("Carrot"), game.One<LevelManager>().AllLevel));
         Assert.All(StatTable.Stats, stat => Assert.Contains((stat.BattleKey.Name, game.Saved<float>(stat.BattleKey.Name)), par.Saved));

@@ -3,16 +3,6 @@ using System.Reflection;
 
 namespace Skyneck.Engine;
 
-/// <summary>The repeating steps that a kind of component has.</summary>
-[Flags]
-enum Overrides
-{
-    None = 0,
-    OnFrame = 1,
-    OnPhysicsStep = 2,
-    OnContactStay = 4,
-}
-
 /// <summary>Finds them once per type, so that thousands of empty steps a frame are never called.</summary>
 static class OverrideTable
 {

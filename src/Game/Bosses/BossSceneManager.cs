@@ -1,24 +1,8 @@
 namespace Skyneck.Bosses;
 
-/// <summary>Turns the battle scene into a boss stage, and places its damage zones.</summary>
+/// <summary>Places a boss stage's damage zones.</summary>
 public sealed class BossSceneManager : Component
 {
-    const float ViewSize = 7.5f;
-
-    /// <summary>Adds the camera, the arena and the boss's views. It gives the boss's template, for the director to place.</summary>
-    public static Template AddTo(Scene scene, BossProfile boss)
-    {
-        scene.Place(new BossSceneManager());
-        scene.Place(new Camera { Size = ViewSize }, "Boss Camera");
-        var gimmick = scene.Place(new Gimmick { Props = Arena.AddTo(scene, boss.Number) });
-        scene.Add(BossViews.BossHpSlider(boss, () => scene.OneOrNone<BossEnemy>()?.HealthShare ?? 0));
-        scene.Add(HintView.Build(gimmick));
-        var pause = scene.One<BattlePanels>();
-        pause.PauseTop.Adopt(BossViews.Introduction(boss));
-        pause.DamageShares.SwitchOff();
-        return boss.Template;
-    }
-
     public void DamageZoneSpawn(ZoneKind kind, Vector2 SpawnArea)
     {
         Scene.Host.Trace?.Invoke($"zone {kind} {Numbers.Short(SpawnArea.X)} {Numbers.Short(SpawnArea.Y)}");

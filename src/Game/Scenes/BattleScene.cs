@@ -27,7 +27,7 @@ static class BattleScene
         WeaponsSetup.Add(scene);
         SkillsSetup.Add(scene, stage);
 
-        var boss = stage.IsBoss ? BossSceneManager.AddTo(scene, BossRoster.Of(stage.BossStage)) : null;
+        var boss = stage.IsBoss ? BossesSetup.Add(scene, BossRoster.Of(stage.BossStage)) : null;
         DirectorSetup.Add(scene, stage, boss);
     }
 

@@ -5,7 +5,7 @@ static class TitleScene
 {
     public static void Build(Scene scene)
     {
-        var pages = Enumerable.Range(0, Story.Pages.Length).Select(TitleView.Page).ToList();
+        var pages = Enumerable.Range(0, Story.Pages.Count).Select(TitleView.Page).ToList();
         var start = scene.Place(new SE()).OnTapStartSE + (Action)scene.One<SceneMove>().FSceneMoveMain;
         scene.Place(new BGMstart());
         scene.Place(new Title { Images = pages });

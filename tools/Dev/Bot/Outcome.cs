@@ -3,8 +3,6 @@ using Skyneck.Skills;
 
 namespace Skyneck.Dev;
 
-public enum Ending { Cleared, Lost, TimeUp }
-
 /// <summary>How one of the bot's battles went. Times are game seconds since it began.</summary>
 public sealed record Outcome
 {

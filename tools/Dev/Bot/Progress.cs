@@ -6,8 +6,6 @@ namespace Skyneck.Dev;
 /// <summary>How far a player has come outside the battles: stat levels spread evenly over the six stats, and the giraffe. No pets.</summary>
 public sealed record Progress(int TotalLevel, int GiraffeLevel, bool HasSecretWeapons = false)
 {
-    const int LastGiraffeLevel = 40;
-
     /// <summary>The total stat level that stages 1 to 20 are tuned for.</summary>
     static readonly int[] Pars =
     [
@@ -15,9 +13,9 @@ public sealed record Progress(int TotalLevel, int GiraffeLevel, bool HasSecretWe
         114, 128, 142, 156, 168, 180, 198, 212, 228, 250,
     ];
 
-    public static Progress New { get; } = new(StatTable.Stats.Length, GiraffeLevel: 1);
+    public static Progress New { get; } = new(StatTable.Stats.Count, GiraffeLevel: 1);
 
-    public static Progress Max { get; } = new(StatTable.TotalCap(LastGiraffeLevel), LastGiraffeLevel, HasSecretWeapons: true);
+    public static Progress Max { get; } = new(StatTable.TotalCap(Keys.LastGiraffeLevel), Keys.LastGiraffeLevel, HasSecretWeapons: true);
 
     /// <summary>The carrots that it takes to come this far, climb included.</summary>
     public int Cost => Enumerable.Range(New.TotalLevel, TotalLevel - New.TotalLevel).Sum(StatTable.Price) + Way.CarrotsUpTo(GiraffeLevel);
@@ -34,7 +32,7 @@ public sealed record Progress(int TotalLevel, int GiraffeLevel, bool HasSecretWe
     public static Progress ParOf(StageChoice stage)
     {
         var total = Pars[(stage.IsBoss ? StageList.OpensWith(stage) - 1 : stage.Number) - 1];
-        return new(total, Enumerable.Range(1, LastGiraffeLevel).First(giraffe => StatTable.TotalCap(giraffe) >= total));
+        return new(total, Enumerable.Range(1, Keys.LastGiraffeLevel).First(giraffe => StatTable.TotalCap(giraffe) >= total));
     }
 
     /// <summary>The levels are bought in turn, passing over a stat that has reached its last.</summary>

@@ -7,7 +7,7 @@ namespace Skyneck.Dev;
 /// <summary>`dev gallery`: a picture of every screen and panel, sheets of all art, and every sound.</summary>
 public static class GalleryCommand
 {
-    public static readonly (string Name, Action<Studio> Shoot)[] Groups =
+    public static readonly IReadOnlyList<(string Name, Action<Studio> Shoot)> Groups =
     [
         ("title", HomePictures.ShootTitle),
         ("home", HomePictures.Shoot),

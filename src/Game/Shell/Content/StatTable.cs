@@ -16,7 +16,7 @@ public static class StatTable
     /// <summary>How long the carrots that a reset pays back take to count up.</summary>
     public const float RefundSeconds = 2;
 
-    public static readonly Stat[] Stats =
+    public static readonly IReadOnlyList<Stat> Stats =
     [
         new('H', "たいりょく", "最大HP", "icons/stat-health", Keys.BasicH, [(1, 10), (11, 15), (21, 25)]),
         new('D', "ぼうぎょ", "ダメージをへらす", "icons/stat-defence", Keys.BasicD, [(1, 2), (11, 3), (21, 4)]),

@@ -6,7 +6,7 @@ public static class Story
     public const float Seconds = 45;
 
     /// <summary>Each picture's words, its first square, and how many squares it covers across and down.</summary>
-    public static readonly (string Words, int Column, int Row, int Across, int Down)[] Pages =
+    public static readonly IReadOnlyList<(string Words, int Column, int Row, int Across, int Down)> Pages =
     [
         ("ウサギと キリンは\nだいの なかよし", 0, 0, 1, 1),
         ("キリンの ゆめは\nほしに さわること", 1, 0, 1, 1),
@@ -19,7 +19,7 @@ public static class Story
     ];
 
     /// <summary>When each picture lies on the page, in seconds. The first two come back just before the last.</summary>
-    public static readonly (int Image, float From, float? Until)[] Showings =
+    public static readonly IReadOnlyList<(int Image, float From, float? Until)> Showings =
     [
         (0, 5, 20),
         (1, 6, 21),

@@ -3,7 +3,7 @@ namespace Skyneck.Shell;
 /// <summary>What the strip at the top of the home screen says.</summary>
 static class Tips
 {
-    public static readonly (string Art, string Words)[] All =
+    public static readonly IReadOnlyList<(string Art, string Words)> All =
     [
         (CarrotArt, "キリンがのびると、強化の上限もあがるよ"),
         ("icons/gift", "ひだりのプレゼントは まいにち もらえるよ"),

@@ -14,6 +14,6 @@ public sealed class TipBanners : IBanners
                 Row(Picture(() => Tip().Art, 48), Text(() => Tip().Words, Sizes.SmallText).Tall(44).Growing()).Padded(Sizes.Edge, 0))
             .Tall(Height).Top());
 
-        (string Art, string Words) Tip() => Tips.All[(int)(scene.Clock.RealSeconds / SecondsPerTip) % Tips.All.Length];
+        (string Art, string Words) Tip() => Tips.All[(int)(scene.Clock.RealSeconds / SecondsPerTip) % Tips.All.Count];
     }
 }

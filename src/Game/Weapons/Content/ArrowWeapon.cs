@@ -43,12 +43,12 @@ sealed class ArrowWeapon() : Weapon(Skill.Arrow, "アロー", "りゅうせい�
     static Node Arrow3(WeaponLevel level) => Lobbed(level, "weapons/arrow");
 
     // Heavy and floaty, so that the arc stays on screen and is slow enough for the arrow's tip to follow it.
-    static Node Lobbed(WeaponLevel level, string art) => Shaft(level, art, Slab(level.Size * 0.32f, level.Size * 0.92f))
+    static Node Lobbed(WeaponLevel level, string art) => Shaft(level, art, Oblong(level.Size * 0.32f, level.Size * 0.92f))
         .With(new Body { Mass = 1.25f, GravityScale = 0.38f, Drag = 0.4f }, new Arrow());
 
     /// <summary>The falling star.</summary>
     static Node Arrow4(WeaponLevel level) =>
-        Shaft(level, "weapons/star-arrow", Slab(level.Size * 0.3f, level.Size * 0.65f, new(0, level.Size * 0.15f)))
+        Shaft(level, "weapons/star-arrow", Oblong(level.Size * 0.3f, level.Size * 0.65f, new(0, level.Size * 0.15f)))
             .With(new Body { GravityScale = 0.75f });
 
     static Node Shaft(WeaponLevel level, string art, Collider collider) => Hitting(HitTags.Arrow, level.Attack, collider)

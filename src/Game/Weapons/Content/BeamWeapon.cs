@@ -24,7 +24,7 @@ sealed class BeamWeapon() : Weapon(Skill.Beam, "ビーム", "ツインビーム"
     static Node Ray(WeaponLevel level, bool backwards)
     {
         var middle = new Vector2(Muzzle + level.Size / 2, 0);
-        return Hitting(HitTags.Beam, level.Attack, Slab(level.Size, level.Size * Thickness, middle))
+        return Hitting(HitTags.Beam, level.Attack, Oblong(level.Size, level.Size * Thickness, middle))
             .With(
                 Look(level.Art("weapons/beam"), level.Size, middle),
                 new Motion { Entrance = Blaze(level.Seconds) },

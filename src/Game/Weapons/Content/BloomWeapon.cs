@@ -34,7 +34,7 @@ sealed class BloomWeapon() : Weapon(Skill.Bloom, "ほうき", "まほうのほ�
     {
         var size = level.Size;
         var middle = new Vector2(0, -size * 0.45f);
-        var broom = Hitting(HitTags.Bloom, level.Attack, Slab(size * 0.36f, size * 0.9f, middle), knockBack: 4)
+        var broom = Hitting(HitTags.Bloom, level.Attack, Oblong(size * 0.36f, size * 0.9f, middle), knockBack: 4)
             .With(Look(level.Art("weapons/broom"), size, middle), Living(level.Seconds))
             .Holding(Dust(level, -1), Dust(level, 1));
         return new Node().Holding(broom).With(

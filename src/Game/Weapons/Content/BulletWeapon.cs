@@ -22,6 +22,6 @@ sealed class BulletWeapon() : Weapon(Skill.Bullet, "バレット", "スターロ
     }
 
     static Node Slug(WeaponLevel level) =>
-        Hitting(HitTags.Bullet, level.Attack, Slab(level.Size * 0.65f, level.Size * 0.38f, new(level.Size * 0.14f, 0)), knockBack: 2.5f)
+        Hitting(HitTags.Bullet, level.Attack, Oblong(level.Size * 0.65f, level.Size * 0.38f, new(level.Size * 0.14f, 0)), knockBack: 2.5f)
             .With(Look(level.Art("weapons/bullet"), level.Size), Living(level.Seconds), new Enlarged(), new Destroy(level.Seconds));
 }

@@ -35,7 +35,7 @@ static class Projectiles
 
     public static Collider Disc(float width, Vector2 offset = default) => Collider.Circle(Layers.Weapon, width / 2, offset: offset);
 
-    public static Collider Slab(float width, float height, Vector2 offset = default) =>
+    public static Collider Oblong(float width, float height, Vector2 offset = default) =>
         Collider.Box(Layers.Weapon, width, height, offset: offset);
 
     /// <summary>A picture whose longer side is <paramref name="size"/> units.</summary>

@@ -28,7 +28,7 @@ sealed class UkuleleWeapon() : Weapon(Skill.Ukulele, "ウクレレ", "ゴール�
     /// <summary>The downward wave, which widens half as fast.</summary>
     static Node Ukulele2(WeaponLevel level) => Wave(level, beat: 0.2f);
 
-    static Node Wave(WeaponLevel level, float beat) => Hitting(HitTags.Ukulele, level.Attack, Slab(level.Size * 0.9f, level.Size * 0.36f))
+    static Node Wave(WeaponLevel level, float beat) => Hitting(HitTags.Ukulele, level.Attack, Oblong(level.Size * 0.9f, level.Size * 0.36f))
         .With(Look(level.Art("weapons/wave"), level.Size), Living(level.Seconds, Throb))
         .With(new Body(), new Enlarged(), new Ukulele { speed = Speed, Beat = beat }, new Destroy(level.Seconds));
 }

@@ -1,0 +1,21 @@
+namespace Skyneck.Bosses;
+
+/// <summary>Turns the battle scene into a boss stage.</summary>
+static class BossesSetup
+{
+    const float ViewSize = 7.5f;
+
+    /// <summary>Adds the camera, the arena and the boss's views. It gives the boss's template, for the director to place.</summary>
+    public static Template Add(Scene scene, BossProfile boss)
+    {
+        scene.Place(new BossSceneManager());
+        scene.Place(new Camera { Size = ViewSize }, "Boss Camera");
+        var gimmick = scene.Place(new Gimmick { Props = Arena.AddTo(scene, boss.Number) });
+        scene.Add(BossViews.BossHpSlider(boss, () => scene.OneOrNone<BossEnemy>()?.HealthShare ?? 0));
+        scene.Add(HintView.Build(gimmick));
+        var pause = scene.One<BattlePanels>();
+        pause.PauseTop.Adopt(BossViews.Introduction(boss));
+        pause.DamageShares.SwitchOff();
+        return boss.Template;
+    }
+}
