@@ -16,7 +16,7 @@ sealed class Monkey(SaveOnDisk save, int seed)
     const int LongestBarePause = 3 * Second;
 
     /// <summary>Once it wants to leave a scene, it finds the way out in far less than this.</summary>
-    const int LongestSearch = 300 * Second;
+    const int LongestSearch = 600 * Second;
 
     static readonly string[] WaysOut = ["FSceneMove", "StageBtn", "BossStageBtn", "DestroyMove", "TitleBack"];
 
@@ -35,7 +35,9 @@ sealed class Monkey(SaveOnDisk save, int seed)
 
     bool IsInBattle => game.Scene.Name == SceneNames.Battle;
 
-    /// <summary>Plays that many frames in several sittings, each of which ends wherever it happens to be.</summary>
+    bool WantsToLeave => scene == game.Scene && frame >= leavesAt;
+
+    /// <summary>Plays that many frames in several sittings. One may end anywhere, but never as a way out of a dead end.</summary>
     public void Play(int frames)
     {
         while (frame < frames)
@@ -44,7 +46,7 @@ sealed class Monkey(SaveOnDisk save, int seed)
             save.Play(random.Next(), opened =>
             {
                 (game, opened.AfterFrame) = (opened, CountFrame);
-                while (frame < closesAt)
+                while (frame < closesAt || WantsToLeave)
                     Act();
             });
         }
@@ -128,13 +130,15 @@ sealed class Monkey(SaveOnDisk save, int seed)
     /// <summary>It is curious: of a few buttons it takes the one it knows least. It leaves a scene when its time is up, or it must.</summary>
     void Aim(List<Button> buttons)
     {
-        if (buttons.FindAll(each => WaysOut.Any(each.Name.StartsWith) == frame >= leavesAt) is [_, ..] fitting)
+        if (buttons.FindAll(each => each.Name == "ShowStageSelect" || IsWayOut(each) == WantsToLeave) is [_, ..] fitting)
             buttons = fitting;
         var button = Enumerable.Range(0, 2).Select(_ => Pick(buttons)).MinBy(each => Taps[Label(each)])!;
         var label = Label(button);
         for (var times = random.Next(10) == 0 ? random.Next(2, 30) : 1; times > 0 && button.IsVisible && game.TryTap(button); times--)
             Taps[label]++;
     }
+
+    static bool IsWayOut(Button button) => WaysOut.Any(button.Name.StartsWith);
 
     string Label(Button button) => $"{game.Scene.Name}/{button.Name}";
 
@@ -144,7 +148,7 @@ sealed class Monkey(SaveOnDisk save, int seed)
     void Flail(List<Button> buttons)
     {
         var input = game.Game.Input;
-        var staying = buttons.FindAll(button => !WaysOut.Any(button.Name.StartsWith) || random.Next(20) == 0);
+        var staying = buttons.FindAll(button => !IsWayOut(button) || random.Next(20) == 0);
         for (var left = random.Next(1, 5); left > 0; left--)
         {
             var point = staying.Count > 0 && random.Next(2) == 0 ? Pick(staying).Locate().Centre : Anywhere();
