@@ -22,6 +22,8 @@ public class GameLoop(SaveStore saves, int seed) : IPlayable
 
     public Finger Finger { get; private set; } = null!;
 
+    internal OverrideTable OverrideTable { get; } = new();
+
     public void Define(string name, Action<Scene> build) => recipes[name] = build;
 
     /// <summary>Hands over something that outlives scenes; components reach it with <see cref="Scene.One"/>.</summary>

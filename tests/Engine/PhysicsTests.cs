@@ -40,6 +40,20 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal("hero-walker(apart)", box.Drain());
     }
 
+    [Fact]
+    public void A_stay_is_heard_at_every_step_between_the_enter_and_the_exit()
+    {
+        var stays = new Probe { Stayed = (_, contact) => box.Log.Add($"area={contact.Other.Name}") };
+        box.Scene.Add(new Node("area").With(Collider.Circle(Area, 1), Listener("area"), stays));
+        var walker = Walker(Vector2.Zero);
+
+        box.Step(3);
+        walker.Position = new(5, 0);
+        box.Step(2);
+
+        Assert.Equal("area+walker area=walker area=walker area-walker(apart)", box.Drain());
+    }
+
     [Theory]
     [InlineData("destroy", "area-walker(taken)")]
     [InlineData("switch off", "area-walker(taken)")]

@@ -6,7 +6,7 @@ using Skyneck.Theme;
 namespace Skyneck.Tests;
 
 /// <summary>A canvas that draws nothing, and instead names what is wrong with a game as it stands.</summary>
-sealed class ContentInspector : ICanvas
+sealed class ContentInspector : BlankCanvas
 {
     /// <summary>A text may shrink to this share of its size, but never below what can be read in a small window.</summary>
     const float MostShrinking = 0.7f;
@@ -34,9 +34,9 @@ sealed class ContentInspector : ICanvas
                 Report($"the button {button.Name} is off the screen or too small to hit");
     }
 
-    public float WidthOf(ReadOnlySpan<char> line, float size) => Fonts.WidthOf(line, size);
+    public override float WidthOf(ReadOnlySpan<char> line, float size) => Fonts.WidthOf(line, size);
 
-    public Vector2 SizeOf(string art)
+    public override Vector2 SizeOf(string art)
     {
         if (Art.Find(art) is { } artwork)
             return artwork.Size;
@@ -44,24 +44,16 @@ sealed class ContentInspector : ICanvas
         return Vector2.One;
     }
 
-    public void Picture(string art, Vector2 centre, Vector2 size, Colour tint, float degrees, bool mirror, float glow) => SizeOf(art);
+    public override void Picture(string art, Vector2 centre, Vector2 size, Colour tint, float degrees, bool mirror, float glow) => SizeOf(art);
 
-    public void Piece(string art, Rect shares, Rect area, Colour tint) => SizeOf(art);
+    public override void Piece(string art, Rect shares, Rect area, Colour tint) => SizeOf(art);
 
-    public void Text(ReadOnlySpan<char> line, Vector2 leftMiddle, float size, Colour fill, Colour outline)
+    public override void Text(ReadOnlySpan<char> line, Vector2 leftMiddle, float size, Colour fill, Colour outline)
     {
         foreach (var character in line.EnumerateRunes())
             if (!Rune.IsControl(character) && !Fonts.Has(character))
                 Faults.Add($"no font has '{character}'");
     }
-
-    public void Box(Rect area, Colour colour, float radius, float degrees) { }
-
-    public void Gradient(Rect area, Colour top, Colour bottom) { }
-
-    public void Ring(Vector2 centre, float inner, float outer, Colour colour, float fromDegrees, float sweepDegrees) { }
-
-    public void Clip(Rect area) { }
 
     /// <summary>Also what is switched off or out of view.</summary>
     void InspectObject(Node node)

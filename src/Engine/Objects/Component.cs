@@ -87,7 +87,7 @@ public abstract class Component
         if (created)
             return;
         created = true;
-        Overrides = OverrideTable.Of(GetType());
+        Overrides = Scene.OverrideTable.Of(GetType());
         Serial = Scene.Enrol(this);
         OnCreate();
     }

@@ -89,9 +89,6 @@ public partial class Node(string name = "", string tag = "")
         return child;
     }
 
-    /// <summary>The direct child of that name, on or off.</summary>
-    public Node? Child(string childName) => children?.Find(child => child.Name == childName);
-
     /// <summary>This object and everything below it, parents first.</summary>
     public IEnumerable<Node> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
 

@@ -1,14 +1,13 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Skyneck.Engine;
 
-/// <summary>Finds them once per type, so that thousands of empty steps a frame are never called.</summary>
-static class OverrideTable
+/// <summary>Finds a component's <see cref="Overrides"/> once per type, so that thousands of empty steps a frame are never called.</summary>
+sealed class OverrideTable
 {
-    static readonly ConcurrentDictionary<Type, Overrides> Known = new();
+    readonly Dictionary<Type, Overrides> known = [];
 
-    public static Overrides Of(Type type) => Known.GetOrAdd(type, Inspect);
+    public Overrides Of(Type type) => known.TryGetValue(type, out var found) ? found : known[type] = Inspect(type);
 
     static Overrides Inspect(Type type) => Enum.GetValues<Overrides>()
         .Where(step => type.GetMethod(step.ToString(), BindingFlags.Instance | BindingFlags.NonPublic) is { } method

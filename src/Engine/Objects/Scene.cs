@@ -43,6 +43,8 @@ public sealed class Scene
 
     internal Input Input => loop.Input;
 
+    internal OverrideTable OverrideTable => loop.OverrideTable;
+
     internal NodeIndex Index { get; } = new();
 
     internal Sequences Sequences { get; }
