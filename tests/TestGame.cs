@@ -8,6 +8,8 @@ public sealed class TestGame(GameHost host, string scene) : Driver(host, scene)
 {
     public SoundManager Sound => One<SoundManager>();
 
+    public (int Carrots, int Gold) Wallet => (Saved<int>("Carrot"), Saved<int>("GoldCarrot"));
+
     public FixedCalendar Calendar => (FixedCalendar)Host.Calendar;
 
     public static TestGame AtTitle(params (string, object)[] saved) => new(Setup.Host(1, saved), SceneNames.Title);

@@ -25,7 +25,7 @@ public sealed class BossTests
     [InlineData(9, "- - 8_1 - - 8_2 - - 8_3")]
     public void No_blow_skips_an_act_and_the_tenth_clears_the_stage(int number, string programme)
     {
-        using var game = Invulnerable(BossRehearsal.Open(bossNumber: number));
+        using var game = BossRehearsal.Open(bossNumber: number).KeptAlive(Overkill);
 
         foreach (var (step, act) in programme.Split(' ').Index())
         {
@@ -51,7 +51,7 @@ public sealed class BossTests
     [Fact]
     public void Poison_does_no_harm_during_an_act()
     {
-        using var game = Invulnerable(BossRehearsal.Open());
+        using var game = BossRehearsal.Open().KeptAlive(Overkill);
 
         game.Hit(0, HitTags.Weapon7).Hit(Overkill).Wait(2);
 
@@ -62,7 +62,7 @@ public sealed class BossTests
     [Fact]
     public void The_carrot_spell_cannot_take_the_boss_away()
     {
-        using var game = Invulnerable(BossRehearsal.Open());
+        using var game = BossRehearsal.Open().KeptAlive(Overkill);
 
         game.Hit(0, HitTags.Weapon5).Wait(1);
         game.Hit(10);
@@ -73,7 +73,7 @@ public sealed class BossTests
     [Fact]
     public void A_tick_during_the_death_does_not_clear_the_stage_again()
     {
-        using var game = Invulnerable(BossRehearsal.Open());
+        using var game = BossRehearsal.Open().KeptAlive(Overkill);
         for (var step = 0; step < 9; step++)
             game.Hit(Overkill).SitOut();
         var panel = game.One<Results>().ClearResult;
@@ -91,7 +91,7 @@ public sealed class BossTests
     [Fact]
     public void The_clear_is_saved_and_paused_at_once_but_no_button_can_be_hit_while_the_boss_falls()
     {
-        using var game = Invulnerable(BossRehearsal.Open());
+        using var game = BossRehearsal.Open().KeptAlive(Overkill);
         for (var step = 0; step < 10; step++)
             game.Hit(Overkill).SitOut();
         Assert.True(game.IsPaused && game.Host.Saves.Load(Keys.SecretWeapon(1)));
@@ -107,7 +107,7 @@ public sealed class BossTests
     [Fact]
     public void A_whirlwind_does_no_harm_during_an_act_and_goes_on_after_it()
     {
-        using var game = Invulnerable(BossRehearsal.Open());
+        using var game = BossRehearsal.Open().KeptAlive(Overkill);
         game.Scene.Add(new Node(tag: HitTags.Wind2) { LocalPosition = game.Boss.Position }
             .With(Collider.Circle(Layers.Weapon, 0.1f), new Atk(1)));
 
@@ -122,10 +122,4 @@ public sealed class BossTests
     }
 
     static IEnumerable<string> Acts(BossRehearsal game) => game.Trace.Where(line => line.StartsWith("gimmick"));
-
-    static BossRehearsal Invulnerable(BossRehearsal game)
-    {
-        game.AfterFrame = () => game.Player.currentHp = Overkill;
-        return game;
-    }
 }

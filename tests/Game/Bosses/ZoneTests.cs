@@ -55,7 +55,7 @@ public sealed class ZoneTests
     public void A_grid_is_laid_twice_alike(int number, double seconds, int zones)
     {
         using var game = BossRehearsal.Open().Begin(new[] { Grids.gimmick8_1, Grids.gimmick8_2, Grids.gimmick8_3 }[number - 1], new(3, 3));
-        game.AfterFrame = () => game.Player.currentHp = 1000;
+        game.KeptAlive(1000);
 
         Assert.Equal(seconds, game.SitOut(), 0.001);
         Assert.Equal(zones, Laid("zone D").Count());

@@ -82,8 +82,7 @@ public class FlameTests
 
     static TestGame Alone(StageChoice stage)
     {
-        var game = TestGame.InBattle(stage);
-        game.Unarmed().One<Spawner>().Self.SwitchOff();
+        var game = TestGame.InBattle(stage).WithoutWaves();
         game.Step();
         return game;
     }

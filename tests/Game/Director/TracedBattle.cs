@@ -49,19 +49,16 @@ sealed class TracedBattle : IDisposable
         return this;
     }
 
-    /// <summary>Stops the clock and the waves, and empties the field.</summary>
     public TracedBattle Becalmed()
     {
-        Director.Self.SwitchOff();
-        Battlefield.Clear(Game.Scene);
+        Game.Becalmed();
         return this;
     }
 
     /// <summary>Runs the one frame in which the clock reaches that phase.</summary>
     public TracedBattle SkipTo(int phase)
     {
-        Director.totalTime = Spawner.StageSeconds - Spawner.StartOf(phase);
-        Game.Step();
+        Game.AtPhase(phase).Step();
         return this;
     }
 

@@ -33,10 +33,10 @@ public class RandomTapTests
         var (eggs, fusions, sales) = (0, 0, 0);
         for (var tap = 1; tap <= Taps; tap++)
         {
-            var (before, wallet) = (game.Copies, Wallet(game));
+            var (before, wallet) = (game.Copies, game.Wallet);
             var name = TapSomething(game, random);
             var after = game.Copies;
-            var change = (Carrots: Wallet(game).Carrots - wallet.Carrots, Gold: Wallet(game).Gold - wallet.Gold);
+            var change = (Carrots: game.Wallet.Carrots - wallet.Carrots, Gold: game.Wallet.Gold - wallet.Gold);
 
             if (Terms.TryGetValue(name, out var terms) && wallet.Gold + terms.Gold >= 0)
             {
@@ -74,8 +74,6 @@ public class RandomTapTests
         }
         Assert.True(fusions > 20 && sales > 20, $"only {fusions} fusions and {sales} sales were tried");
     }
-
-    static (int Carrots, int Gold) Wallet(TestGame game) => (game.Saved<int>("Carrot"), game.Saved<int>("GoldCarrot"));
 
     static List<Pet> Without(List<Pet> pets, List<Pet> others)
     {

@@ -18,11 +18,11 @@ public class StoreTests
     {
         using var poor = InStore(price - 1);
         Assert.Contains(TooFew, poor.Tap(button).Texts);
-        Assert.Equal((0, price - 1), Totals(poor));
+        Assert.Equal((0, price - 1), poor.Wallet);
 
         using var game = InStore(price);
         Assert.DoesNotContain(TooFew, game.Tap(button).Texts);
-        Assert.Equal((carrots, 0), Totals(game));
+        Assert.Equal((carrots, 0), game.Wallet);
     }
 
     [Theory]
@@ -36,10 +36,10 @@ public class StoreTests
 
         Assert.Contains(game.Tap(button).Texts, text => text.Contains("お金は いっさい かかりません"));
         game.Tap("CancelPurchase");
-        Assert.Equal((0, 0), Totals(game));
+        Assert.Equal((0, 0), game.Wallet);
 
         game.Tap(button).Tap("ConfirmPurchase");
-        Assert.Equal((carrots, gold), Totals(game));
+        Assert.Equal((carrots, gold), game.Wallet);
         Assert.False(game.CanTap("ConfirmPurchase"));
     }
 
@@ -69,6 +69,4 @@ public class StoreTests
     }
 
     static TestGame InStore(int gold) => (TestGame)TestGame.AtHome(("GoldCarrot", gold)).Tap("ShowStore");
-
-    static (int Carrots, int Gold) Totals(TestGame game) => (game.Saved<int>("Carrot"), game.Saved<int>("GoldCarrot"));
 }

@@ -20,7 +20,7 @@ public class CannonTests
         var home = game.One<Player>().Position = new(20, -30);
         var reach = game.Scene.Camera.Reach;
         Vector2[] places = [new(-1, -1), new(1, -1), new(0.4f, 0), new(-1, 1), new(1, 1), new(0, 1.3f)];
-        var targets = places.Select(place => Target(game, home + place * reach)).ToList();
+        var targets = places.Select(place => game.PlaceEnemy(home + place * reach, radius: 0.2f, Health)).ToList();
 
         game.Press(Hotkey.Space).Wait(2);
 
@@ -45,10 +45,4 @@ public class CannonTests
         Assert.Equal(2, game.Sound.TimesPlayed(SESoundData.SE.GiraffeCanonSE));
         Assert.True(game.Wait(1).CanTap("objButton"));
     }
-
-    static Enemy Target(TestGame game, Vector2 at) => game.Scene.Add(new Node(tag: Tags.Enemy).At(at.X, at.Y).With(
-        Figures.Standing("enemies/bat", 0.6f),
-        new Body(),
-        Collider.Circle(Layers.Enemy, 0.2f, solid: true),
-        new Enemy { BasicSpeed = 0, MaxHp = Health, atk = 0, itemPrefab2 = PickUps.Orb(1) })).Get<Enemy>();
 }

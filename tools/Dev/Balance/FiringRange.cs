@@ -12,19 +12,15 @@ public sealed class FiringRange : Driver
     const float CrowdRing = 6;
     const float CrowdSpeed = 0.9f;
     const float Arrived = 0.55f;
-    const float DummySize = 0.75f;
     const float DummyRadius = 0.21f;
-    const float DummyHealth = 1e6f;
     const float StrollPace = 0.35f;
     const float StrollDegreesPerSecond = 27;
 
     public FiringRange(int seed = 1, StageChoice? stage = null) : base(Setup.BattleHost(stage ?? new(1), seed), SceneNames.Battle)
     {
-        One<Spawner>().Self.SwitchOff();
-        this.Unarmed();
+        this.WithoutWaves().Unarmed().WithAmpleHealth();
         foreach (var node in Scene.Tagged(Tags.Enemy).Concat(Scene.All<Box>().Select(box => box.Self)).ToList())
             node.Destroy();
-        Player.currentHp = Player.MaxHp = DummyHealth;
         Scene.One<WeaponSpawner>().Position = Player.Position;
     }
 
@@ -33,12 +29,7 @@ public sealed class FiringRange : Driver
     public float DamageOf(Skill weapon) => One<DamageManager>().TotalOf(weapon);
 
     public Enemy Dummy(Vector2 position, float speed = 0, string art = "enemies/bat") =>
-        Scene.Add(new Node(tag: Tags.Enemy) { LocalPosition = position }.With(
-            Figures.Standing(art, DummySize),
-            new Motion { Idle = Figures.Walk, OutOfStep = true },
-            new Body(),
-            Collider.Circle(Layers.Enemy, DummyRadius, solid: true),
-            new Enemy { BasicSpeed = speed, MaxHp = DummyHealth, atk = 0, itemPrefab2 = PickUps.Orb(1) })).Get<Enemy>();
+        this.PlaceEnemy(position, DummyRadius, BattleDriving.AmpleHealth, speed, art: art);
 
     /// <summary>The standard crowd: it streams in at a player who strolls in a circle, and whoever arrives starts again.</summary>
     public FiringRange WithCrowd()

@@ -63,12 +63,10 @@ static class BattleBench
     /// <summary>No waves and no boundaries, and enemies that never die, so that the crowd keeps its size.</summary>
     static Driver Horde(int enemies, bool weapons = true)
     {
-        var game = new Driver(Setup.BattleHost(new(1)), SceneNames.Battle).Unarmed().WithoutLevelUps();
+        var game = new Driver(Setup.BattleHost(new(1)), SceneNames.Battle).Unarmed().WithoutLevelUps().Becalmed();
         var (scene, dice) = (game.Scene, game.Game.Dice);
-        game.One<Spawner>().Self.SwitchOff();
         foreach (var boundary in scene.All<EnemyDestroyCollider>().ToList())
             boundary.Self.SwitchOff();
-        Battlefield.Clear(scene);
 
         var kinds = EnemyTemplates.SlotsOf(new(1)).Take(6).ToArray();
         for (var i = 0; i < enemies; i++)
@@ -86,7 +84,7 @@ static class BattleBench
     /// <summary>Walks the player in a small circle, too healthy to lose.</summary>
     static void Stroll(Driver game)
     {
-        game.One<Player>().currentHp = 1e6f;
+        game.One<Player>().currentHp = BattleDriving.AmpleHealth;
         game.Game.Input.Stick = Geometry.Heading((float)game.Game.Clock.GameSeconds * 90);
     }
 }

@@ -14,9 +14,6 @@ public sealed class BossPlay(Scene scene)
     const float ActRadius = 1.7f;
     const float ChaseRadius = 3;
 
-    /// <summary>A touch of the stick that turns the rabbit and its beam, but hardly moves it.</summary>
-    const float Nudge = 0.02f;
-
     static readonly Vector2[] Ways = [Vector2.Zero, .. Enumerable.Range(0, 24).Select(turn => Geometry.Heading(turn * 15))];
     static readonly (float Distance, float Weight)[] Probes = [(0.2f, 2), (0.7f, 1), (1.6f, 0.5f)];
 
@@ -49,7 +46,7 @@ public sealed class BossPlay(Scene scene)
         if (dodger.Steer(here, stride, zones, Discomfort) is { } dodge)
             return dodge;
         if (puzzle.FaceRight is { } right)
-            return new(right ? Nudge : -Nudge, 0);
+            return new(right ? Reflexes.Nudge : -Reflexes.Nudge, 0);
         if (puzzle.Goal is { } goal)
             return ((goal - here) / stride).AtMost(1);
         return isCasting ? Roam(here) : roaming;
@@ -91,7 +88,7 @@ public sealed class BossPlay(Scene scene)
         retreating = gap < (!beaming ? RoomEnough : retreating ? TooClose + 0.5f : TooClose);
         var disturbed = actIsDue || orb is not null || Minions.Any(minion => Vector2.Distance(here, minion.Position) < MinionDistance);
         var way = retreating || disturbed ? Ways.MinBy(each => Outlook(here, each)) : Vector2.Zero;
-        return way == Vector2.Zero && boss is not null ? (boss.Position - here).Unit * Nudge : way;
+        return way == Vector2.Zero && boss is not null ? (boss.Position - here).Unit * Reflexes.Nudge : way;
     }
 
     /// <summary>Looks well along the way, so that it slips past the boss instead of backing into a corner.</summary>

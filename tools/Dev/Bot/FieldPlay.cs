@@ -31,9 +31,6 @@ sealed class FieldPlay(Player player, Surroundings seen, Shopper shopper)
     /// <summary>What keeping its way gains, so that it does not dither.</summary>
     const float Habit = 0.15f;
 
-    /// <summary>A touch of the stick that turns the rabbit, but hardly moves it.</summary>
-    const float Nudge = 0.02f;
-
     static readonly Vector2[] Ways = [Vector2.Zero, .. Enumerable.Range(0, 16).Select(turn => Geometry.Heading(turn * 22.5f))];
     static readonly (float Seconds, float Weight)[] Foresight = [(0.2f, 1), (0.4f, 0.6f), (0.7f, 0.15f)];
 
@@ -51,7 +48,7 @@ sealed class FieldPlay(Player player, Surroundings seen, Shopper shopper)
         var wish = (Greed() + shopper.Errand()).AtMost(MostGreed) + Fear();
         var caution = float.Lerp(CautionNearDeath, CautionUnhurt, Math.Min(1, player.HealthShare));
         heading = Ways.MaxBy(way => Vector2.Dot(way, wish + heading * Habit) - Risk(way) * caution - (way == Vector2.Zero ? 0 : Habit));
-        return heading == Vector2.Zero && near.Count > 0 ? near.MinBy(enemy => enemy.At.LengthSquared()).At.Unit * Nudge : heading;
+        return heading == Vector2.Zero && near.Count > 0 ? near.MinBy(enemy => enemy.At.LengthSquared()).At.Unit * Reflexes.Nudge : heading;
     }
 
     /// <summary>Towards what lies about, the nearest and the best pulling hardest.</summary>

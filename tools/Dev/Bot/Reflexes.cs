@@ -5,6 +5,9 @@ sealed class Reflexes
 {
     public const int FramesPerGlance = 6;
 
+    /// <summary>A touch of the stick that turns the rabbit and its beam, but hardly moves it.</summary>
+    public const float Nudge = 0.02f;
+
     int frames;
     Vector2 held, intended;
 

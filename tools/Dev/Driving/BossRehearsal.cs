@@ -12,7 +12,7 @@ public sealed class BossRehearsal : Driver
     {
         Trace = trace;
         this.Unarmed().Step();
-        One<Spawner>().Self.SwitchOff();
+        this.WithoutWaves();
         foreach (var minion in Scene.All<Enemy>().ToList())
             minion.Self.SwitchOff();
         trace.Clear();

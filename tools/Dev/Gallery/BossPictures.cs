@@ -43,7 +43,7 @@ static class BossPictures
             using var game = Settled(boss.Number);
             studio.Shoot(game, $"{boss.Number}");
             studio.Shoot(game.Press(Hotkey.Escape), $"{boss.Number}-pause");
-            game.Press(Hotkey.Escape).AfterFrame = () => game.Player.currentHp = game.Boss.MaxHp;
+            game.Press(Hotkey.Escape).KeptAlive(BattleDriving.AmpleHealth);
             while (!game.Boss.isClear)
                 game.Hit(game.Boss.MaxHp).SitOut();
             studio.Snap(game.Wait(0.35).Game, $"{boss.Number}-reeling");
@@ -57,7 +57,7 @@ static class BossPictures
         foreach (var (act, bossStage, question, answer) in Moments)
         {
             using var game = Settled(bossStage);
-            game.Begin(act, Start).LetTheBotPlay().AfterFrame += () => game.Player.currentHp = game.Player.MaxHp;
+            game.Begin(act, Start).LetTheBotPlay().KeptAlive();
             studio.Snap(game.Wait(question).Game, $"{act.Name}-question");
             studio.Snap(game.Wait(answer - question).Game, $"{act.Name}-answer");
         }

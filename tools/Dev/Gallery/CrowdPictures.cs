@@ -13,8 +13,7 @@ static class CrowdPictures
     {
         foreach (var (stage, phase) in Moments)
         {
-            using var game = Unarmed(stage);
-            game.One<Spawner>().totalTime = Spawner.StageSeconds - Spawner.StartOf(phase);
+            using var game = Unarmed(stage).AtPhase(phase);
             studio.Shoot(game.Wait(3.6), $"stage{stage}");
         }
 
@@ -23,10 +22,5 @@ static class CrowdPictures
         studio.Shoot(warned.Wait(1), "warning");
     }
 
-    public static Driver Unarmed(int stage)
-    {
-        var game = new Driver(Setup.BattleHost(new StageChoice(stage)), SceneNames.Battle).Unarmed();
-        game.One<Player>().currentHp = game.One<Player>().MaxHp = 1e6f;
-        return game;
-    }
+    public static Driver Unarmed(int stage) => new Driver(Setup.BattleHost(new(stage)), SceneNames.Battle).Unarmed().WithAmpleHealth();
 }

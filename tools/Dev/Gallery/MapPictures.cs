@@ -22,8 +22,7 @@ static class MapPictures
     {
         for (var stage = 1; stage <= StageChoice.Stages; stage++)
         {
-            using var game = CrowdPictures.Unarmed(stage);
-            game.One<Spawner>().totalTime = Spawner.StageSeconds - Spawner.StartOf(Phase);
+            using var game = CrowdPictures.Unarmed(stage).AtPhase(Phase);
             game.Wait(2.5);
             foreach (var (trick, at) in Dangers)
                 game.Scene.Spawn(Hazards.Of(trick, damage: 0, scale: 1), at);

@@ -55,8 +55,7 @@ static class SkillPictures
 
     static void ShootCannon(Studio studio)
     {
-        using var game = Battle(new(1)).Unarmed().WithoutLevelUps();
-        game.AfterFrame = () => game.One<Player>().currentHp = game.One<Player>().MaxHp;
+        using var game = Battle(new(1)).Unarmed().WithoutLevelUps().KeptAlive();
         studio.Snap(game.Wait(12).Press(Hotkey.Space).Wait(0.35).Game, "cannon-rising");
         studio.Snap(game.Wait(0.45).Game, "cannon-high");
         studio.Snap(game.Wait(40).Game, "cannon-counting");
