@@ -2,6 +2,7 @@ using Skyneck.Battle;
 using Skyneck.Director;
 using Skyneck.Shell;
 using Skyneck.Skills;
+using Skyneck.Weapons;
 
 namespace Skyneck.Dev;
 

@@ -1,4 +1,5 @@
 using Skyneck.Skills;
+using Skyneck.Weapons;
 
 namespace Skyneck.Pets;
 

@@ -1,4 +1,4 @@
-namespace Skyneck.Skills;
+namespace Skyneck.Weapons;
 
 /// <summary>The weapon anchor: whatever is attached to it travels with the player.</summary>
 public sealed class WeaponSpawner : Component
