@@ -84,6 +84,27 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(stick.Axes.X, stick.Axes.Y);
     }
 
+    [Theory]
+    [InlineData(true, 10, 0)]
+    [InlineData(true, 40, 1)]
+    [InlineData(false, 1, 1)]
+    public void A_click_straight_after_steering_is_lost_only_on_what_has_just_covered_the_joystick(bool covers, int framesLater, int taps)
+    {
+        var tapped = 0;
+        box.Scene.Add(new Joystick { Tint = Colour.White });
+        var card = box.Scene.Add(new Button("card", () => tapped++).Tall(covers ? Screen.Height : 100).Top().Off());
+        box.Input.Press(new(100, 900));
+        box.Step();
+
+        card.SwitchOn();
+        box.Input.Release(new(100, 50));
+        box.Step(framesLater);
+        Click(new(100, 50));
+        box.Step();
+
+        Assert.Equal(taps, tapped);
+    }
+
     [Fact]
     public void A_stack_shares_what_is_left_among_the_children_that_grow()
     {

@@ -6,6 +6,9 @@ public sealed class Finger(Widget root)
     const float DragThreshold = 14;
     const float WheelStep = 110;
 
+    /// <summary>Someone who steers lifts the finger and puts it down again within this many real seconds, without looking.</summary>
+    const float RegripSeconds = 0.4f;
+
     static readonly Vector2[] SpotsToTry = [new(0.5f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f)];
 
     Widget? held;
@@ -13,6 +16,7 @@ public sealed class Finger(Widget root)
     Vector2 last;
     Vector2? pointer;
     bool isDragging;
+    (Vector2 At, double Time)? lastSteered;
 
     /// <summary>The buttons that are shown and not locked, reachable or not.</summary>
     public IEnumerable<Button> Buttons => Shown<Button>(root, []).Where(button => button.Enabled);
@@ -72,12 +76,18 @@ public sealed class Finger(Widget root)
     void Press(Vector2 at)
     {
         LetGo();
+        if (IsMeantForACoveredJoystick())
+            return;
         (held, last, isDragging) = (WidgetAt(at), at, false);
         scroller = ScrollerOf(held);
         (held as Joystick)?.Hold(at);
         if (held is Button button)
             button.IsDown = button.Enabled;
     }
+
+    /// <summary>A panel that springs up in the middle of steering must not take the next press as a choice.</summary>
+    bool IsMeantForACoveredJoystick() =>
+        lastSteered is { } steered && root.Scene.Clock.RealSeconds - steered.Time < RegripSeconds && WidgetAt(steered.At) is not Joystick;
 
     void Move(Vector2 to)
     {
@@ -94,6 +104,8 @@ public sealed class Finger(Widget root)
     void Release(Vector2 at)
     {
         Move(at);
+        if (held is Joystick { Origin: { } origin })
+            lastSteered = (origin, root.Scene.Clock.RealSeconds);
         var tapped = held is Button { IsDown: true, Enabled: true } button && WidgetAt(at) == button ? button : null;
         LetGo();
         tapped?.Tap();

@@ -11,31 +11,33 @@ public sealed class Joystick : Widget
     /// <summary>The finger reaches full speed before the rim.</summary>
     const float Travel = 60;
 
-    Vector2? origin;
     Vector2 finger;
 
     public Joystick() => Blocks = true;
 
     public required Colour Tint { get; init; }
 
+    /// <summary>Where the finger that holds it landed.</summary>
+    internal Vector2? Origin { get; private set; }
+
     /// <summary>Each from -1 to 1, y up, and together no longer than 1.</summary>
     public Vector2 Axes
     {
         get
         {
-            if (origin is not { } centre || Vector2.Distance(finger, centre) < DeadZone)
+            if (Origin is not { } centre || Vector2.Distance(finger, centre) < DeadZone)
                 return Scene.Input.Stick.AtMost(1);
             return ((finger - centre) / new Vector2(Travel, -Travel)).AtMost(1);
         }
     }
 
-    internal void Hold(Vector2 at) => (origin, finger) = (origin ?? at, at);
+    internal void Hold(Vector2 at) => (Origin, finger) = (Origin ?? at, at);
 
-    internal void Release() => origin = null;
+    internal void Release() => Origin = null;
 
     protected override void Paint(ICanvas canvas)
     {
-        if (origin is not { } centre)
+        if (Origin is not { } centre)
             return;
         canvas.Disc(centre, Radius, Tint.Faded(0.2f));
         canvas.Ring(centre, Radius - RimWidth, Radius, Tint.Faded(0.6f));
