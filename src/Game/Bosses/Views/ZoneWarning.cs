@@ -1,9 +1,12 @@
 namespace Skyneck.Bosses;
 
-/// <summary>A pulsing warning. It fills from the middle, and is full at the moment of the hit.</summary>
+/// <summary>A pulsing warning. It fills from the middle and deepens, so that of several on one spot the next to hit stands out.</summary>
 public sealed class ZoneWarning(ZoneShape shape, Colour colour) : ZoneLook(shape, Planes.Floor + 1)
 {
-    const float Opacity = 0.45f;
+    const float Opacity = 0.36f;
+    const float YoungOpacity = 0.16f;
+    const float RipeOpacity = 0.75f;
+    const float RipeningSeconds = 0.8f;
     const float PulseDepth = 70 / 255f;
     const float PulseSeconds = 2.53f;
 
@@ -21,8 +24,9 @@ public sealed class ZoneWarning(ZoneShape shape, Colour colour) : ZoneLook(shape
 
     protected override void Paint(ICanvas canvas, Camera camera)
     {
+        var ripeness = Ease.Span(Seconds - Age, RipeningSeconds, 0);
         Fill(canvas, camera, colour.Faded(Opacity - Flash));
-        Fill(canvas, camera, colour.Faded(Opacity), Age / Seconds);
-        Outline(canvas, camera, colour);
+        Fill(canvas, camera, colour.Faded(float.Lerp(YoungOpacity, RipeOpacity, ripeness)), Age / Seconds);
+        Outline(canvas, camera, colour.Towards(Palette.Ink, ripeness / 2));
     }
 }
