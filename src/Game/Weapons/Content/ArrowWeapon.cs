@@ -49,7 +49,9 @@ sealed class ArrowWeapon() : Weapon(Skill.Arrow, "アロー", "りゅうせい�
     /// <summary>The falling star.</summary>
     static Node Arrow4(WeaponLevel level) =>
         Shaft(level, "weapons/star-arrow", Oblong(level.Size * 0.3f, level.Size * 0.65f, new(0, level.Size * 0.15f)))
-            .With(new Body { GravityScale = 0.75f });
+            .With(new Body { GravityScale = 0.75f })
+            .Holding(new Node().With(
+                Look("weapons/star-trail", level.Size * 2.4f, new(0, -level.Size * 0.9f), Planes.Weapons - 1), Living(level.Seconds)));
 
     static Node Shaft(WeaponLevel level, string art, Collider collider) => Hitting(HitTags.Arrow, level.Attack, collider)
         .With(Look(art, level.Size), Living(level.Seconds), new Enlarged(), new Destroy(level.Seconds));
