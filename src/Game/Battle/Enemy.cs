@@ -66,6 +66,7 @@ public sealed class Enemy : Foe
     {
         SetTangible(false);
         (isDying, isClear, moveIsTrue) = (true, true, false);
+        Self.Find<Motion>()?.Play(Figures.Tumble);
         yield return Wait.Seconds(DeathSeconds);
         ItemDrop();
         Scene.One<ScoreManager>().AddScore(scoreValue);

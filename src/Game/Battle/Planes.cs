@@ -12,6 +12,12 @@ public static class Planes
 
     /// <summary>Whoever stands: the lower on screen covers the higher.</summary>
     public const int Figures = 40;
+
+    /// <summary>What hangs over a crowd, which would hide it otherwise.</summary>
+    public const int Fumes = 45;
+
+    /// <summary>Over its crowd, and over its own gas.</summary>
+    public const int MiniBoss = 46;
     public const int Weapons = 50;
 
     /// <summary>Over the weapons, so that the rabbit is never lost in a crowd.</summary>

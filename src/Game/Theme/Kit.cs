@@ -55,6 +55,12 @@ public static class Kit
     /// <summary>A secret weapon's icon, large.</summary>
     public static Widget PrizeTile(string art) => Tile(Palette.PaleSky, 170, Picture(art, 136));
 
+    /// <summary>The key that presses a button.</summary>
+    public static Widget KeyCap(string key) => Pile(
+        Wash(Palette.Ink, Sizes.TightGap),
+        Wash(Palette.Paper, Sizes.Outline).Spaced(Sizes.Outline, Sizes.Outline),
+        Text(key, Sizes.TinyText).Spaced(11, 0)).Tall(36);
+
     // Layout
 
     public static Stack Row(params IEnumerable<Widget> children) => Row(Sizes.Gap, children);
@@ -81,7 +87,7 @@ public static class Kit
 
     public static Panel Panel(string title, params IEnumerable<Widget> rows) => new Panel(title).Showing(rows);
 
-    public static Notice Notice(string text = "") => new(text);
+    public static Notice Notice(string text = "", string? art = null) => new(text, art);
 
     // Buttons
 

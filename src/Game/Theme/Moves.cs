@@ -9,6 +9,7 @@ public static class Moves
     public static readonly Move FadeIn = new(0.16f, t => Pose.Rest with { Opacity = t });
 
     public static readonly Move Pulse = new(1.2f, t => Pose.Rest with { Scale = new(1 + 0.03f * Ease.Wave(t)) });
+    public static readonly Move Beckon = new(0.9f, t => Pose.Rest with { Scale = new(1 + 0.08f * Ease.Wave(t)) });
     public static readonly Move Blink = new(1.4f, t => Pose.Rest with { Opacity = 0.7f + 0.3f * Ease.Wave(t) });
     public static readonly Move Float = new(2.2f, t => Pose.Rest with { Offset = new(0, 7 * Ease.Wave(t)) });
     public static readonly Move Spin = new(14, t => Pose.Rest with { Angle = -360 * t });

@@ -4,15 +4,16 @@ namespace Skyneck.Theme;
 public sealed class Notice : Widget
 {
     const float FlashSeconds = 1.5f;
+    const float ArtSize = 64;
 
     readonly Label label;
     readonly Motion motion = new() { Entrance = Moves.PopIn };
 
-    public Notice(string text)
+    public Notice(string text, string? art = null)
     {
         label = Text(text);
         Depth = Depths.Notice;
-        this.With(motion).Padded(36, 26).Spaced(Sizes.Edge, 0).Centred().Holding(label).SwitchOff();
+        this.With(motion).Padded(36, 26).Spaced(Sizes.Edge, 0).Centred().Holding(art is null ? label : Row(Picture(art, ArtSize), label)).SwitchOff();
     }
 
     /// <summary>Shows a refusal for a moment. Another one meanwhile does not keep it longer.</summary>

@@ -103,8 +103,8 @@ public sealed class PlayerTests : IDisposable
 
     [Theory]
     [InlineData(90, 3, 100, 2, null)]
-    [InlineData(100, 0, 100, 0, "たいりょくはまんたんだよ")]
-    [InlineData(40, 0, 40, 0, "ニンジンがたりないよ")]
+    [InlineData(100, 0, 100, 0, "たいりょくは まんたんだよ")]
+    [InlineData(40, 0, 40, 0, "ニンジンが たりないよ")]
     public void The_shop_heals_for_a_carrot_or_says_why_not(float health, int carrots, float healthAfter, int carrotsAfter, string? says)
     {
         var shop = Game.One<ShopSpawner>().Shop!;
@@ -114,7 +114,7 @@ public sealed class PlayerTests : IDisposable
         Game.Stick(1, 0).WaitUntil(() => Game.IsPaused).Stick(0, 0).Tap("HealButton1");
 
         Assert.Equal((healthAfter, carrotsAfter), (Player.currentHp, Game.One<CarrotCount>().score));
-        Assert.Equal(says, Game.Texts.FirstOrDefault(text => text is "たいりょくはまんたんだよ" or "ニンジンがたりないよ"));
+        Assert.Equal(says, Game.Texts.FirstOrDefault(text => text is "たいりょくは まんたんだよ" or "ニンジンが たりないよ"));
         Assert.Equal(says is null, Game.Game.Finger.Widgets.OfType<Label>().Any(label => label.Text == "30"));
         Assert.False(Game.Tap("ShopSpawner").Wait(1).IsPaused);
         Assert.Contains($"{(int)Vector2.Distance(shop.Position, Player.Position)}m", Game.Texts);

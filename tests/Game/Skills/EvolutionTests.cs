@@ -6,7 +6,7 @@ namespace Skyneck.Tests;
 
 public class EvolutionTests
 {
-    const string NoCarrot = "ニンジンがたりないよ";
+    const string NoCarrot = "ニンジンが たりないよ";
 
     [Fact]
     public void By_taps_a_weapon_reaches_level_4_evolves_in_the_shop_and_shows_its_Super_row()

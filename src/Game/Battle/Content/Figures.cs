@@ -21,5 +21,13 @@ public static class Figures
 
     public static readonly Move Appear = new(0.25f, t => Pose.Rest with { Scale = new(0.4f + 0.6f * Ease.Overshoot(t)) });
 
+    /// <summary>Knocked off its feet: a hop, and it tumbles away to nothing.</summary>
+    public static readonly Move Tumble = new(0.5f, t => Pose.Rest with
+    {
+        Offset = new(0, 0.3f * Ease.Arch(t)),
+        Scale = new(1 + 0.25f * Ease.Arch(Ease.Span(t, 0, 0.4f)) - 0.7f * Ease.In(t)),
+        Angle = -110 * t,
+    });
+
     public static Sprite Standing(string art, float size, int plane = Planes.Figures) => new(art, size) { Depth = plane, Shadow = Shadow };
 }

@@ -11,6 +11,7 @@ public static class Hero
     public const float ViewSize = 5;
 
     const float Height = 0.78f;
+    const float LowHealth = 0.3f;
     const float FirstLevelExperience = 50;
 
     /// <summary>Half the boss arena's width and height.</summary>
@@ -23,19 +24,20 @@ public static class Hero
     {
         Art = "friends/hero@hurt",
         Offset = new(0.03f * Ease.Wave(t * 2), 0),
-        Glow = 0.5f * (1 - t),
+        Scale = new(1 + 0.12f * (1 - t), 1 - 0.1f * (1 - t)),
     });
 
     public static Node Build(Joystick joystick)
     {
         var shield = new Node("Sield").With(new Sprite("effects/bubble", 1.25f) { Depth = Planes.Effects }).Entering(Figures.Appear).Off();
         var player = new Player { joystick = joystick, Arena = Arena, Sield = shield, LUP = SkillEffects.Start(), MaxExp = FirstLevelExperience };
+        var health = new FloatingBar(() => player.HealthShare, 0.66f) { Fill = Palette.Red, AlarmBelow = LowHealth };
         return new Node("Player", Tags.Player)
             .With(
                 new Sprite("friends/hero", Height) { Depth = Planes.Hero, Shadow = Figures.Shadow, Offset = new(0, 0.08f) },
                 new Motion { Moves = new Dictionary<string, Move> { [Player.HurtMove] = Wince } },
                 Collider.Circle(Layers.Player, Radius, solid: true),
                 player)
-            .Holding(shield, player.LUP, new Node("HpPapa").At(0, -0.5f).With(new FloatingBar(() => player.HealthShare, 0.66f)));
+            .Holding(shield, player.LUP, new Node("HpPapa").At(0, -0.5f).With(health));
     }
 }

@@ -12,13 +12,13 @@ static class BattleTutorialView
                 Card(Column(Sizes.TightGap,
                     Row(40, Picture("icons/mouse", 110), Picture("friends/hero", 130).Moving(Moves.Hop), Picture("icons/keys", 130))
                         .Spaced(0, Sizes.TightGap),
-                    Text("マウスでドラッグ、または\nWASD・矢印キーで動こう"))),
-                Tip("skills/sword", "ぶきはじどうでこうげきするよ"),
-                Tip("items/orb", "宝石を集めてレベルアップ"),
-                Tip("friends/giraffe", "右下のボタンかスペースでキリン砲"),
-                Tip("icons/shop", "左下の矢印の先にショップがあるよ"),
-                Tip("icons/clock", "時間が0になるまで生きのころう！"),
-                Button("BattleTutorial1_Clear", "わかった！", tutorial.BattleTutorial1_Clear).On(Hotkey.Escape))
+                    Text("マウスでドラッグ、または\nWASD・矢印キーで うごこう"))),
+                Tip("skills/sword", "ぶきは じどうで こうげきするよ"),
+                Tip("items/orb", "経験値の宝石で レベルアップ"),
+                Tip("icons/giraffe", "右下のボタンか Spaceで キリン砲"),
+                Tip("icons/shop", "左下の矢印の先に ショップがあるよ"),
+                Tip("icons/clock", "時間が0になるまで 生きのころう！"),
+                Button("BattleTutorial1_Clear", "わかった！", tutorial.BattleTutorial1_Clear, icon: "icons/check").On(Hotkey.Escape))
             .AtDepth(Depths.Dialog)
             .With(tutorial);
     }

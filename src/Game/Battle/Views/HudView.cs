@@ -18,7 +18,8 @@ static class HudView
         var (carrots, kills, speed) = (scene.One<CarrotCount>(), scene.One<ScoreManager>(), scene.Place(new Nibai()));
         return Pile(
                 Expslider(player).Holding(LvText(player)).Top(),
-                Column(0, Tally(CarrotArt, () => carrots.score), Tally("enemies/bat", () => kills.score)).Left().Top(CornersTop),
+                Column(Sizes.Outline, Tally(CarrotArt, () => carrots.score), Tally("enemies/bat", () => kills.score))
+                    .Left().Top(CornersTop),
                 StageClock(scene).Top(ClockTop),
                 PauseButton(pausePanel).RightSide().Top(CornersTop),
                 ShopCompass(scene.One<ShopSpawner>(), player).When(() => !stage.IsBoss).Left().Bottom(),
@@ -34,7 +35,10 @@ static class HudView
     static SlabButton PauseButton(Panel pausePanel) => IconButton(nameof(PauseButton), "icons/pause", pausePanel.SwitchOn).On(Hotkey.Escape);
 
     static Widget Tally(string art, Func<int> count) =>
-        Row(Sizes.TightGap, Picture(art, TallyIcon), Headline(() => Numbers.Plain(count()), Sizes.BodyText)).Left();
+        OnPill(Row(Sizes.TightGap, Picture(art, TallyIcon), Headline(() => Numbers.Plain(count()), Sizes.BodyText))).Left();
+
+    /// <summary>Keeps small figures readable while a crowd passes under them.</summary>
+    static Widget OnPill(Widget content) => Pile(Wash(Palette.Gauge, TallyIcon / 2), content.Spaced(Sizes.TightGap + Sizes.Outline, 0));
 
     static Widget StageClock(Scene scene)
     {
@@ -52,7 +56,7 @@ static class HudView
     static Widget ShopCompass(ShopSpawner shops, Player player)
     {
         Vector2 Way() => shops.Shop?.Position - player.Position ?? Vector2.Zero;
-        return Column(0, new ShopArrow(Way), DistanceText(Way));
+        return Column(Sizes.Outline, new ShopArrow(Way), OnPill(DistanceText(Way)).CentredX());
     }
 
     static Label DistanceText(Func<Vector2> way) => Headline(() => $"{(int)way().Length()}m", Sizes.SmallText);

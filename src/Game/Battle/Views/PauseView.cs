@@ -5,6 +5,7 @@ static class PauseView
 {
     const float SettingHeight = 112;
     const float SettingIcon = 48;
+    const float GiveUpHeight = 72;
 
     public static Panel Build(Scene scene, BattlePanels places)
     {
@@ -13,9 +14,17 @@ static class PauseView
             places.PauseTop,
             places.DamageShares,
             DamageOff(panel.Add(new Option())),
-            Row(Button("DestroyMove", "あきらめる", scene.One<SceneMove>().DestroyMove, Tone.Quiet).Growing(2), Back(panel).Growing(3)),
-            Caption("あきらめると、集めたニンジンはもらえないよ", Sizes.TinyText));
+            Back(panel),
+            GiveUp(scene.One<SceneMove>()));
     }
+
+    /// <summary>It throws the run away, so it is small, and well clear of the way back.</summary>
+    static Widget GiveUp(SceneMove move) => Row(
+            Button("DestroyMove", move.DestroyMove, Tone.Quiet, Row(Sizes.TightGap, Picture("icons/white-flag", 44), Text("あきらめる", Sizes.SmallText)))
+                .Tall(GiveUpHeight),
+            Pile(Picture("items/carrot", SettingIcon), Picture("icons/close", 28).Shifted(14, 12)),
+            Caption("あつめたニンジンは\nもらえないよ", Sizes.TinyText).Flush())
+        .CentredX().Change(row => row.Margin = new(0, Sizes.Gap * 2, 0, 0));
 
     static SlabButton Back(Panel panel) => Button(nameof(Back), "つづける", panel.SwitchOff, icon: "icons/play").On(Hotkey.Escape);
 

@@ -19,7 +19,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
         Text(stage.Number < StageChoice.Stages ? $"ステージ{stage.Number}を生きのこった！" : "さいごのステージを生きのこった！"),
         Tally(),
         Reward("Double", "ニンジンを2倍にする", "icons/gift", Rewards.DoubleRewarded(scene)).When(() => !carrots.IsDoubled),
-        HomeButton(carrots.OnClick));
+        HomeButton(carrots.OnClick)).Holding(new Confetti());
 
     public Panel BossClear()
     {
@@ -29,23 +29,23 @@ sealed class ResultView(Scene scene, StageChoice stage)
                 Picture(BossRoster.Of(stage.BossStage).Looks.Defeated, 220),
                 Cheer(PrizeTile(SkillTable.Icon(prize)).Moving(Moves.Float))).CentredX(),
             Text($"ひみつのぶき「{WeaponCards.Name(prize)}」をゲット！"),
-            Caption("ふつうのステージでえらべるようになったよ"),
+            Caption("ふつうのステージでも えらべるよ"),
             Tally(Line(GoldArt, "金ニンジン", () => CarrotCount.BossGold)),
-            HomeButton(carrots.OnClick2)).Delayed(BossMoves.DefeatSeconds);
+            HomeButton(carrots.OnClick2)).Holding(new Confetti()).Delayed(BossMoves.DefeatSeconds);
     }
 
     public Panel Lost() => Result("やられた…", Tone.Violet,
         Picture("friends/hero@down", HeroSize),
         Text(() => $"のこり{scene.One<Spawner>().seconds}秒だった"),
-        Caption("ニンジンで強くなって、またちょうせんしよう"),
+        Caption("ニンジンで強化して、また ちょうせん！"),
         Tally(),
         Reward("Reborn", "ふっかつする（1回だけ）", "icons/heart", Rewards.RebornRewarded(scene)).When(() => !player.HasRevived),
         HomeButton(carrots.OnClick));
 
     public Panel TimeUp() => Result("タイムアップ", Tone.Violet,
         Row(Picture("icons/clock", 120), Picture("friends/hero@hurt", HeroSize)),
-        Text("ボスに逃げられてしまった…"),
-        Caption("こうげきを強化して、またちょうせんしよう"),
+        Text("ボスに にげられてしまった…"),
+        Caption("こうげきを強化して、また ちょうせん！"),
         Tally(),
         HomeButton(carrots.OnClick));
 
@@ -65,7 +65,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
         .. more,
     ]));
 
-    Widget HomeButton(Action pay) => Button("DestroyMove", "うけとってホームへ", () =>
+    Widget HomeButton(Action pay) => Button("DestroyMove", "うけとって ホームへ", () =>
     {
         pay();
         scene.One<SceneMove>().DestroyMove();

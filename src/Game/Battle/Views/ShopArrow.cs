@@ -8,7 +8,7 @@ sealed class ShopArrow(Func<Vector2> way) : Widget(nameof(ShopArrow))
     const float ArrowOrbit = 59;
     const float IconSize = 54;
 
-    protected override Vector2 Measure() => new(ArrowOrbit * 2 + ArrowSize * 0.75f);
+    protected override Vector2 Measure() => new(ArrowOrbit * 2 + ArrowSize);
 
     protected override void Paint(ICanvas canvas)
     {

@@ -8,6 +8,7 @@ static class ShopView
     const float TileSize = 84;
     const float WareSize = 68;
     const float PriceIcon = 48;
+    const float PriceWidth = 100, PriceHeight = 76;
 
     static readonly Move Rise = new(0.9f, t => Pose.Rest with { Offset = new(0, -70 * Ease.Out(t)), Opacity = 1 - Ease.Span(t, 0.7f, 1) });
 
@@ -16,8 +17,8 @@ static class ShopView
         var (player, carrots) = (scene.One<Player>(), scene.One<CarrotCount>());
         var heal = new HealButton1
         {
-            CarrotText = Notice("ニンジンがたりないよ"),
-            HPText = Notice("たいりょくはまんたんだよ"),
+            CarrotText = Notice("ニンジンが たりないよ", CarrotArt),
+            HPText = Notice("たいりょくは まんたんだよ", "icons/heart"),
             healText = Headline(() => Numbers.Whole(player.MyHeal), Sizes.TitleText).Coloured(Palette.Grass).Entering(Rise).Off(),
         };
         var healWords = Column(Sizes.Outline, Text(() => $"たいりょくを{Numbers.Whole(player.MyHeal)}かいふく").Flush(), ShopHP(player));
@@ -28,8 +29,8 @@ static class ShopView
                 places.ShopOffers,
                 Offer(nameof(HealButton1), heal.OnClick, Palette.PaleGrass, "items/meat", healWords, HealButton1.Price)
                     .Sounding(null).Holding(heal.healText),
-                Button(nameof(ShopSpawner), "たたかいにもどる", () => scene.One<ShopSpawner>().OnClick()).On(Hotkey.Escape),
-                Caption("お店を出ると、ショップは別の場所へひっこすよ", Sizes.TinyText))
+                Button(nameof(ShopSpawner), "たたかいにもどる", () => scene.One<ShopSpawner>().OnClick(), icon: "icons/play").On(Hotkey.Escape),
+                Caption("ショップは 出るたびに べつの場所へ ひっこすよ", Sizes.TinyText))
             .With(heal)
             .Holding(heal.CarrotText, heal.HPText);
     }
@@ -39,7 +40,8 @@ static class ShopView
         Button(name, buy, Tone.Quiet, Row(
                 Tile(tile, TileSize, Picture(art, WareSize)),
                 words.Growing(),
-                Row(0, Picture(CarrotArt, PriceIcon), Text($"×{price}"))))
+                Card(Tone.Leaf, Row(0, Picture(CarrotArt, PriceIcon), Headline($"{price}", Sizes.BodyText)))
+                    .Padded(Sizes.TightGap, 0).Sized(PriceWidth, PriceHeight)))
             .Tall(OfferHeight);
 
     static Slider ShopHP(Player player) => Bar(() => player.HealthShare, Palette.Red)

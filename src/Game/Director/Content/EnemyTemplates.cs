@@ -28,7 +28,8 @@ public static class EnemyTemplates
         var giant = miniBoss.Role with { Creature = miniBoss.Creature with { Size = MiniBossSize, Speed = speed } };
         var node = Recipe(giant, miniBoss.Art, StageCurve.Of(miniBoss))();
         var enemy = node.Get<Enemy>();
-        var bar = new Node().At(0, MiniBossSize * 0.55f).With(new FloatingBar(() => enemy.currentHp / enemy.MaxHp, MiniBossBarWidth));
+        var bar = new Node().At(0, MiniBossSize * 0.55f)
+            .With(new FloatingBar(() => enemy.currentHp / enemy.MaxHp, MiniBossBarWidth) { Fill = Palette.Violet });
         return node.With(new Boss_re()).Holding(bar);
     });
 
@@ -49,7 +50,7 @@ public static class EnemyTemplates
         return () =>
         {
             var node = new Node(tag: Tags.Enemy).With(
-                Figures.Standing(art, creature.Size),
+                Figures.Standing(art, creature.Size, isMiniBoss ? Planes.MiniBoss : Planes.Figures),
                 new Motion { Idle = creature.Flies ? Figures.Hover : Figures.Walk, Entrance = Figures.Appear, OutOfStep = true },
                 new Body { Mass = isMiniBoss ? MiniBossMass : 1 },
                 Collider.Circle(Layers.Enemy, creature.Size * RadiusPerSize, solid: true),

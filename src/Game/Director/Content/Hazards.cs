@@ -8,6 +8,7 @@ public static class Hazards
     const float ShotSize = 0.32f;
     const float ShotRange = 11;
     const float CloudSize = 1.05f;
+    const float CloudOpacity = 0.65f;
     const float BlastSize = 1.4f;
     const float BlastSeconds = 0.4f;
 
@@ -32,7 +33,7 @@ public static class Hazards
             new EnemyBullet { speed = shots.Speed, atk = damage + pierce },
             new LookAt2D(ShotRange / shots.Speed))),
 
-        Trick.Gas gas => new(nameof(Gass), () => Harmful(Tags.Gas, "hazards/gas", CloudSize * scale, Planes.Floor).With(
+        Trick.Gas gas => new(nameof(Gass), () => Harmful(Tags.Gas, "hazards/gas", CloudSize * scale, Planes.Fumes).With(
             new Motion { Idle = Figures.Breathe, Entrance = Linger(gas.Lasts), OutOfStep = true },
             new Gass(damage),
             new Destroy(gas.Lasts))),
@@ -48,7 +49,7 @@ public static class Hazards
     static Move Linger(float seconds) => new(seconds, t => Pose.Rest with
     {
         Scale = new(0.4f + 0.6f * Ease.Out(Ease.Span(t, 0, 0.1f))),
-        Opacity = 1 - Ease.Span(t, 0.9f, 1),
+        Opacity = CloudOpacity * (1 - Ease.Span(t, 0.9f, 1)),
     });
 
     static Node Harmful(string tag, string art, float size, int plane) =>

@@ -10,7 +10,7 @@ public static class PassiveTable
         new(Skill.Attack, "パワーグローブ", [1.15f, 1.3f, 1.45f, 1.6f],
             power => $"ぶきのダメージが{Percent(power - 1)}アップ", power => new Attack { AttackPower = power }),
         new(Skill.Shoes, "はねのくつ", [1.1f, 1.2f, 1.3f, 1.4f],
-            speed => $"走るはやさが{Percent(speed - 1)}アップ", speed => new Shoes { PlusSpeed = speed }),
+            speed => $"すばやさが{Percent(speed - 1)}アップ", speed => new Shoes { PlusSpeed = speed }),
         new(Skill.Magnet, "マグネット", [0.5f, 1, 1.5f, 2],
             reach => $"ひろえる範囲が{Percent(reach / CollectObj.BaseRadius)}広がる", reach => new Magnet { MagnetPower = reach }),
         new(Skill.CoolTime, "すなどけい", [0.92f, 0.84f, 0.76f, 0.68f],

@@ -39,7 +39,7 @@ static class LevelUpView
 
     /// <summary>A boss stage has the one slot of its weapon.</summary>
     static Stack Icons(LevelObjects levels, StageChoice stage) =>
-        stage.IsBoss ? SkillIcons.Slots(levels, levels.MyWeapon, 1, IconSize) : SkillIcons.Rows(levels, IconSize);
+        stage.IsBoss ? SkillIcons.Weapons(levels, 1, IconSize) : SkillIcons.Rows(levels, IconSize);
 
     static SlabButton SkillCard(LevelUpPanel levelUp, int place)
     {
@@ -67,11 +67,13 @@ static class LevelUpView
         .On(CardKeys[place]).Tall(CardHeight);
 
     /// <summary>The key that presses a card, on the corner of its picture.</summary>
-    static Widget KeyHint(int key) =>
-        Tile(Palette.Paper, 36, Text(Numbers.Plain(key), Sizes.TinyText)).Left(TileSize - Sizes.Edge).Bottom(Sizes.TightGap + 2);
+    static Widget KeyHint(int key) => KeyCap(Numbers.Plain(key)).Left(TileSize - Sizes.Edge).Bottom(Sizes.TightGap + 2);
 
     static SlabButton RerollButton(LevelUpPanel levelUp, Action deal) =>
         Button("RerollBtn", levelUp.OnClick + deal, Tone.Sky,
-                Row(Sizes.TightGap, Headline("ひきなおす", Sizes.BodyText + 4), Headline(() => levelUp.RerollCt, Sizes.BodyText + 4)))
-            .Sized(310, Sizes.ButtonHeight).Bottom().When(() => levelUp.RerollCount > 0);
+                Row(Sizes.TightGap,
+                    Picture("icons/reroll", 48),
+                    Headline("ひきなおす", Sizes.BodyText + 4),
+                    Headline(() => levelUp.RerollCt, Sizes.BodyText + 4)))
+            .Sized(360, Sizes.ButtonHeight).Bottom().When(() => levelUp.RerollCount > 0);
 }
