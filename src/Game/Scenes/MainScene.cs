@@ -14,9 +14,9 @@ static class MainScene
         {
             CarrotText = scene.Place(new RisingTotal { Currency = Keys.Carrot }),
             GoldCarrotText = scene.Place(new RisingTotal { Currency = Keys.GoldCarrot }),
-            NoTextN = scene.Add(Notice("ニンジンが たりないよ")),
-            NoTextG = scene.Add(Notice("金ニンジンが たりないよ")),
-            NoPetText = scene.Add(Notice("おなじ しゅるいのペットは\nいっしょに つれていけないよ")),
+            NoTextN = scene.Add(Notice("ニンジンが たりないよ", CarrotArt)),
+            NoTextG = scene.Add(Notice("金ニンジンが たりないよ", GoldArt)),
+            NoPetText = scene.Add(Notice("おなじ しゅるいのペットは\nいっしょに つれていけないよ", "icons/paw")),
         });
         var panels = scene.Place(new ShowPanel());
 

@@ -7,7 +7,7 @@ sealed class ArtSheet(string[] keys) : IPlayable
 {
     const int Columns = 6;
     const int Rows = 9;
-    const float NameSize = 13;
+    const float NameSize = 11;
 
     public Input Input { get; } = new();
 

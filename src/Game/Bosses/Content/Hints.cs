@@ -31,7 +31,7 @@ public static class Hints
     public static readonly Hint Sum = new("計算して、こたえの数字に入ろう！",
         new(Letters: "A", Width: 0.6f), new(Sums), new(Letters: "2 = B", Width: 1.45f), Then, StandOn(Blank, "B"));
 
-    public static readonly Hint Facing = new("やじるしのほうを向いて まとう！",
+    public static readonly Hint Facing = new("矢印のほうを向いて まとう！",
         [PointsLeft, Then, .. FacesLeft, Space, PointsRight, Then, .. FacesRight]);
 
     public static readonly Hint FacingReversed = new("さかさま！ はんたいを向こう",

@@ -5,7 +5,7 @@ public sealed record Knack(string Text, Action<Player> Change) : PetEffect
 {
     public static Knack QuickerCannon(int seconds) => new($"キリン砲の待ち時間 -{seconds}秒", player => player.GCC += seconds);
 
-    public static Knack LongerReach(float units) => new($"ひろえる はんい +{Numbers.Short(units)}m", player => player.MP += units);
+    public static Knack LongerReach(float units) => new($"ひろえる範囲 +{Numbers.Short(units)}m", player => player.MP += units);
 
     public static Knack SlowerEnemies(float factor) => new($"敵のすばやさ {Percent(factor)}", player => player.EnemyMove *= factor);
 

@@ -17,7 +17,7 @@ public sealed record PetShot(string Noun, Template Template, string Tag, float P
         if (Power > 0)
             yield return $"いりょく{Numbers.Short(Power)}";
         if (Width > 0)
-            yield return $"はんい{Numbers.Short(Width)}m";
+            yield return $"範囲{Numbers.Short(Width)}m";
         if (Pierces)
             yield return "かんつう";
         switch (HitTags.Of(Tag)?.Status)

@@ -11,7 +11,7 @@ sealed class CollectionView(PetManager pets, FusionPet fusion, ShowPanel panels)
     public Widget Prompt { get; } = Column(
         Headline(() => $"{(pets.Choosing == PetSlot.First ? "1ぴきめ" : "2ひきめ")}にする子を\n下から えらんでね"),
         Caption("おなじ しゅるいは 2ひき つれていけないよ").Coloured(Palette.Cream),
-        Button("SetPetFalse", "やめる", pets.SetPetFalse, Tone.Quiet).Sized(260, 80)).Entering(Moves.PopIn).Off();
+        Button("SetPetFalse", "やめる", pets.SetPetFalse, Tone.Quiet, "icons/close").Sized(260, 84)).Entering(Moves.PopIn).Off();
 
     public Panel Build()
     {
@@ -39,7 +39,7 @@ sealed class CollectionView(PetManager pets, FusionPet fusion, ShowPanel panels)
             Headline("合成OK", Sizes.TinyText).Coloured(Palette.Gold).Bottom(-12).Moving(Moves.Pulse)
                 .When(() => Held() is { } pet && fusion.CanFuse(pet)));
         return Card(Row(12,
-            Pile(Tile(Palette.Sand, 124, Headline($"{slot.Place}", Sizes.TitleText)).When(IsEmpty), figure.When(IsFilled)).Sized(128, 128),
+            Pile(Vacancy(slot).When(IsEmpty), figure.When(IsFilled)).Sized(128, 128),
             Column(0,
                 Text(() => Held()?.NameText ?? "").Flush(),
                 Caption(() => Held()?.PetText ?? "", Sizes.TinyText).Flush().Tall(88)).Growing().When(IsFilled),
@@ -56,10 +56,16 @@ sealed class CollectionView(PetManager pets, FusionPet fusion, ShowPanel panels)
         bool IsEmpty() => Held() is null;
     }
 
+    /// <summary>An empty slot asks to be filled, so a tap on it does what the button beside it does.</summary>
+    Widget Vacancy(PetSlot slot) => Button($"Vacancy{slot.Place}", () => pets.SetPetTrue(slot), Tone.Card,
+        Picture("icons/paw", 76).Change(paw => paw.Opacity = 0.35f),
+        Picture("draws/plus", 44).Shifted(26, 26).Moving(Moves.Beckon),
+        Headline($"{slot.Place}", Sizes.BodyText).Left(-6).Top(2));
+
     static Widget Small(string name, string text, Action onTap, Tone tone) =>
         Button(name, onTap, tone, tone.IsPale ? Text(text, Sizes.SmallText) : Headline(text, Sizes.BodyText)).Sized(120, 64);
 
     static Widget EmptyHint() => Column(
         Picture(PetPool.Normal.Egg, 180).Moving(PetMoves.Stir),
-        Caption("ショップでたまごをわると\nペットがなかまになるよ", Sizes.BodyText));
+        Caption("ショップで たまごをわると\nペットが なかまになるよ", Sizes.BodyText));
 }

@@ -18,6 +18,7 @@ static class DrawView
         [
             Spotlight.Title(draws > 1 ? $"{pool.Title} ×{draws}" : pool.Title),
             Spotlight.Lit(Picture(pool.Egg, EggSize).With(eggs[0])),
+            Spotlight.Lit(new Button("TapEgg", open.OnTap).Sized(EggSize, EggSize)).When(() => open.IsOn),
             Spotlight.Lit(Picture("draws/nest", 400, 160).Shifted(0, 140)),
             Row(-6, eggs.Skip(1).Select(egg => Picture(pool.Egg, 76).With(egg))).Top(850),
             Spotlight.AtFoot(open).Moving(Moves.Pulse),

@@ -8,13 +8,13 @@ static class Spotlight
     /// <summary>How far above the screen's middle the egg and the pet stand.</summary>
     const float Lift = 110;
 
-    static readonly Colour Dusk = Palette.Violet.Towards(Palette.Ink, 0.5f);
+    static readonly Colour Dusk = Tone.Violet.Lip;
 
     public static Widget Stage(Func<PetPool> pool, Motion rays, int depth)
     {
         var sky = new Painting((canvas, area) =>
         {
-            var (top, bottom) = pool() == PetPool.Gold ? (Dusk, Palette.Carrot) : (Palette.Sky, Palette.PaleGrass);
+            var (top, bottom) = pool() == PetPool.Gold ? (Dusk, Palette.Pink) : (Palette.Sky, Palette.PaleGrass);
             canvas.Gradient(area, top, bottom);
         });
         (sky.Blocks, sky.Depth) = (true, depth);

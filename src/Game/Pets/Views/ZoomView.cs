@@ -32,8 +32,8 @@ static class ZoomView
         return panel.Showing(
             Row(Sizes.Gap * 2, PetCards.Still(() => pets.Zoomed), Picture("icons/arrow", 64), Price(pets, Sizes.TitleText)),
             Row(
-                Button("KeepPet", "やめる", panel.SwitchOff, Tone.Quiet).On(Hotkey.Escape).Growing(),
-                Button("SoldPet", "売る", Sell, Tone.Red).Sounding(Sfx.TakeSE).Growing()));
+                Button("KeepPet", "やめる", panel.SwitchOff, Tone.Quiet, "icons/close").On(Hotkey.Escape).Growing(),
+                Button("SoldPet", "売る", Sell, Tone.Red, CarrotArt).Sounding(Sfx.TakeSE).Growing()));
 
         void Sell()
         {

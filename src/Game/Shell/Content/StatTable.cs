@@ -18,12 +18,12 @@ public static class StatTable
 
     public static readonly IReadOnlyList<Stat> Stats =
     [
-        new('H', "たいりょく", "最大HP", "icons/stat-health", Keys.BasicH, [(1, 10), (11, 15), (21, 25)]),
+        new('H', "たいりょく", "たいりょくの上限", "icons/stat-health", Keys.BasicH, [(1, 10), (11, 15), (21, 25)]),
         new('D', "ぼうぎょ", "ダメージをへらす", "icons/stat-defence", Keys.BasicD, [(1, 2), (11, 3), (21, 4)]),
         new('S', "すばやさ", "あるく はやさ", "icons/stat-speed", Keys.BasicS, [(1, 1), (51, 2)]) { LastLevel = Cap },
         new('A', "こうげき", "ぶきの いりょく", "icons/stat-attack", Keys.BasicA, [(1, 2), (11, 3), (21, 4), (31, 5), (41, 6)]),
         new('L', "うんのよさ", "ニンジンの でやすさ", "icons/stat-luck", Keys.BasicL, [(1, 1), (198, 3)]) { Unit = "%" },
-        new('R', "かいふく", "1回で なおるHP", "icons/stat-r", Keys.BasicR, [(1, 3), (11, 5), (21, 8), (91, 10)]),
+        new('R', "かいふく", "1回で なおる量", "icons/stat-r", Keys.BasicR, [(1, 3), (11, 5), (21, 8), (91, 10)]),
     ];
 
     /// <summary>The cap on the sum of all levels, for giraffe levels 1 to 40.</summary>

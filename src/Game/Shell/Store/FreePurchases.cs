@@ -11,8 +11,8 @@ public sealed class FreePurchases : IPurchases
             StoreView.Contents(pack),
             Card(Text("お金は いっさい かかりません。\nこのパックを うけとりますか？")),
             Row(
-                Button("CancelPurchase", "やめる", dialog.Destroy, Tone.Quiet).On(Hotkey.Escape).Growing(),
-                Button("ConfirmPurchase", "うけとる", Confirm).Sounding(null).Growing()));
+                Button("CancelPurchase", "やめる", dialog.Destroy, Tone.Quiet, "icons/close").On(Hotkey.Escape).Growing(),
+                Button("ConfirmPurchase", "うけとる", Confirm, icon: "icons/gift").Sounding(null).Growing()));
         scene.Add(dialog).SwitchOn();
 
         void Confirm()

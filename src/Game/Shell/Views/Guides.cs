@@ -24,7 +24,7 @@ static class Guides
     {
         var panel = new Panel(title).AtDepth(Depths.Dialog);
         var close = done + (Action)panel.Add(new TrueFalse()).ObjFalse;
-        return panel.Showing([Picture(art, 592, 285), .. steps, Button(button, "わかった！", close).On(Hotkey.Escape)]);
+        return panel.Showing([Picture(art, 592, 285), .. steps, Button(button, "わかった！", close, icon: "icons/check").On(Hotkey.Escape)]);
     }
 
     static Stack Step(string icon, string words) => Step(icon, () => words);

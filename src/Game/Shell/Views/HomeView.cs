@@ -68,7 +68,9 @@ static class HomeView
             .With(reward);
 
     static Stack GiftSpot(Widget gift, Func<string> usesLeft) => Column(2,
-        Pile(Pile(Wash(Palette.Track.Faded(0.5f), Sizes.Corner), Headline("また\nあした", Sizes.SmallText)).When(() => !gift.IsOn), gift)
+        Pile(Pile(Wash(Palette.Track.Faded(0.5f), Sizes.Corner), ComeBackTomorrow()).When(() => !gift.IsOn), gift)
             .Sized(GiftSize, GiftSize),
         Headline(usesLeft, Sizes.TinyText));
+
+    static Stack ComeBackTomorrow() => Column(0, Picture("icons/clock", 56), Headline("またあした", Sizes.TinyText));
 }

@@ -64,6 +64,8 @@ sealed class StageSelectView(Scene scene)
         var row = Row(Thumb(stage, Colour.White), Column(2, heading.Left(), name.Flush()).Growing());
         if (stage.IsBoss)
             row.Adopt(PrizeButton(stage));
+        else
+            row.Adopt(Tile(Palette.Carrot, 72, Picture("icons/play", 44)).Moving(Moves.Beckon).When(() => !Stages.IsCleared(stage)));
         return Button(stage.IsBoss ? $"BossStageBtn{stage.BossStage}" : $"StageBtn{stage.Number}", () => Start(stage), tone, row).Sounding(null);
     }
 
@@ -93,7 +95,7 @@ sealed class StageSelectView(Scene scene)
     static Widget Locked(StageChoice stage) => Pile(
         Wash(Palette.Sand.Faded(0.55f), Sizes.Corner),
         Row(
-            Pile(Thumb(stage, Palette.Muted), Picture("icons/lock", 56)),
+            Pile(Thumb(stage, Tone.Locked.Face), Picture("icons/lock", 56)),
             Column(2, Text(StageList.Label(stage)).Coloured(Palette.Muted).Flush(),
                 Caption($"ステージ{StageList.OpensWith(stage) - 1} クリアで ひらく", Sizes.TinyText).Flush()).Growing()).Padded(Sizes.Gap, 0));
 

@@ -15,7 +15,7 @@ static class StatShopView
     {
         var levels = scene.Place(new LevelManager
         {
-            NoTextMax = scene.Add(Notice("合計レベルが 上限だよ\nキリンを のばすと あがるよ")),
+            NoTextMax = scene.Add(Notice("合計レベルが 上限だよ\nキリンを のばすと あがるよ", "icons/giraffe")),
             LevelUp = StatTable.Stats.ToDictionary(stat => stat, _ => new Motion { Moves = RowMoves }),
         });
         var dialog = scene.Add(ResetDialog(levels));

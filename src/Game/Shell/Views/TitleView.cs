@@ -22,7 +22,7 @@ static class TitleView
             Picture("title/friends", 440, 500).Bottom(130).Entering(Leave),
             Picture("title/logo", 590, 356).Top(16).With(new Motion { Entrance = Drop, Idle = Moves.Float }),
             Pile(pages).Sized(Span(2, SquareWidth), Span(2, SquareHeight)).Top(BookTop),
-            Row(Picture("icons/hand", 52), Headline("タップして スタート")).Bottom(34).Moving(Moves.Blink).When(() => !IsTelling(pages)),
+            Row(Picture("icons/hand", 52), Headline("クリックで スタート")).Bottom(34).Moving(Moves.Blink).When(() => !IsTelling(pages)),
             Button(nameof(TitleBack), skip, Tone.Quiet, Row(Sizes.TightGap, Text("スキップ"), Picture("icons/arrow", 40))).On(Hotkey.Escape)
                 .Tall(Sizes.IconButton).RightSide(Sizes.Edge).Bottom(Sizes.Edge).When(() => IsTelling(pages)));
 

@@ -49,7 +49,8 @@ static class ClimbView
             .Wide(Sizes.PanelWidth).Bottom(Sizes.Edge).Entering(Moves.PopIn)).Off();
     }
 
-    public static Notice NoCarrots() => Notice("ニンジンが たりないよ\nバトルで あつめよう").Bottom(Foot + TapButtonHeight + Foot);
+    public static Notice NoCarrots() =>
+        Notice("ニンジンが たりないよ\nバトルで あつめよう", CarrotArt).Bottom(Foot + TapButtonHeight + Foot);
 
     public static Widget DeveloperButtons(CarrotUp carrots, StratHellp skip) => Column(Sizes.TightGap,
         Button("CarrotUp", carrots.OnTap, Tone.Violet, Headline($"+{CarrotUp.Amount}", Sizes.TinyText)).Tall(60),
