@@ -90,7 +90,18 @@ public partial class Node(string name = "", string tag = "")
     }
 
     /// <summary>This object and everything below it, parents first.</summary>
-    public IEnumerable<Node> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Node> Tree()
+    {
+        List<Node> found = [];
+        Gather(this);
+        return found;
+
+        void Gather(Node node)
+        {
+            found.Add(node);
+            node.children?.ForEach(Gather);
+        }
+    }
 
     public void SwitchOn() => Switch(true);
 

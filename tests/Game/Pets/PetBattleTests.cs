@@ -157,7 +157,7 @@ public class PetBattleTests
         var released = new Dictionary<Node, long>();
         field.Game.AfterFrame = () =>
         {
-            foreach (var node in field.Game.Scene.Nodes.Where(node => node.Tag.StartsWith(HitTags.Weapon)))
+            foreach (var node in field.Game.Scene.Nodes.Where(node => node.Tag.StartsWith(HitTags.Weapon, StringComparison.Ordinal)))
                 released.TryAdd(node, field.Game.Scene.Clock.Ticks);
         };
         field.Enemy(0.3f, attack: 0);
