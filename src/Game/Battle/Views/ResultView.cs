@@ -52,7 +52,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
     static Panel Result(string title, Tone tone, params Widget[] rows) =>
         new Panel(title, tone: tone).Showing(rows).AtDepth(Depths.Result);
 
-    static Widget Cheer(Widget winner) => Pile(Picture("home/rays", 300).Moving(Moves.Spin), winner).Tall(240);
+    static Widget Cheer(Widget winner) => Pile(Picture("effects/rays@gold", 300).Moving(Moves.Spin), winner).Tall(240);
 
     static Widget Line(string art, string what, Func<int> amount) =>
         Row(Picture(art, LineIcon), Text(what).Flush().Growing(), Text(() => Numbers.Plain(amount()), Sizes.LargeText));

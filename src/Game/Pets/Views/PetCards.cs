@@ -52,7 +52,7 @@ public static class PetCards
     /// <summary>The figure, large, on a glowing stage.</summary>
     public static Widget Portrait(Func<Pet> pet) => Pile(
         new Painting((canvas, area) => canvas.Box(area, Windows[pet().Level], Sizes.Corner)),
-        Picture("draws/rays", 340).Moving(Moves.Spin),
+        Picture("effects/rays", 340).Moving(Moves.Spin),
         Picture(() => pet().Art, 280).Moving(Moves.Float),
         Picture(() => pet().Pool.Egg, 64).Left(Sizes.Gap).Top(Sizes.Gap),
         Stars(pet).RightSide(Sizes.Gap).Top(Sizes.Gap)).Tall(340);

@@ -18,7 +18,7 @@ static class Spotlight
             canvas.Gradient(area, top, bottom);
         });
         (sky.Blocks, sky.Depth) = (true, depth);
-        return sky.Holding([Lit(Picture("draws/rays", 900).With(rays)), .. Enumerable.Range(0, Sparkles).Select(Sparkle)]).Off();
+        return sky.Holding([Lit(Picture("effects/rays", 900).With(rays)), .. Enumerable.Range(0, Sparkles).Select(Sparkle)]).Off();
     }
 
     /// <summary>Puts something in the middle of the light.</summary>
@@ -47,6 +47,6 @@ static class Spotlight
     static Widget Sparkle(int index)
     {
         var place = Geometry.Heading(index * 360f / Sparkles) * (220 + 120 * Geometry.Scatter(index));
-        return Lit(Picture("draws/sparkle", 30 + 36 * Geometry.Scatter(index, 1)).Shifted(place.X, place.Y).Moving(PetMoves.Twinkle));
+        return Lit(Picture("effects/sparkle", 30 + 36 * Geometry.Scatter(index, 1)).Shifted(place.X, place.Y).Moving(PetMoves.Twinkle));
     }
 }

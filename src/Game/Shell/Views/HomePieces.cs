@@ -4,7 +4,7 @@ namespace Skyneck.Shell;
 static class HomePieces
 {
     /// <summary>Slowly turning light, to go behind a prize.</summary>
-    public static Image Rays(float size) => Picture("home/rays", size).With(new RotateSampleScript { speed = -20 });
+    public static Image Rays(float size) => Picture("effects/rays@gold", size).With(new RotateSampleScript { speed = -20 });
 
     /// <summary>A panel that opens over another and is closed by its own cross.</summary>
     public static Panel Dialog(string title)

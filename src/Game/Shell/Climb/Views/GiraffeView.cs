@@ -18,7 +18,7 @@ sealed class GiraffeView(Scenery scenery, Feeding feeding)
     const int ConfettiCount = 22;
 
     static readonly string[] NeckPieces = ["climb/giraffe-neck", "climb/giraffe-neck@2", "climb/giraffe-neck@3"];
-    static readonly string[] Confetti = ["climb/star", "climb/sparkle", "climb/star@pink", "climb/sparkle", "climb/star@blue"];
+    static readonly string[] Confetti = ["climb/star", "effects/sparkle", "climb/star@pink", "effects/sparkle", "climb/star@blue"];
     static readonly Vector2 ToMouth = new(-14, 64);
 
     bool IsCheering => feeding.SinceCheer < CountUp.LevelUpSeconds;

@@ -16,7 +16,7 @@ static class Starfield
                 Wrap(Geometry.Scatter(i, 3), sunk * (0.4f + nearness), Screen.Height, 20));
             var twinkle = 0.65f + 0.35f * Ease.Wave(seconds / 3 + Geometry.Scatter(i, 4));
             if (nearness > 0.75f)
-                canvas.Picture("climb/sparkle", place, new(28 * nearness * twinkle), Colour.White);
+                canvas.Picture("effects/sparkle", place, new(28 * nearness * twinkle), Colour.White);
             else
                 canvas.Disc(place, 1.5f + 2 * nearness, Palette.Cream.Faded(twinkle * 0.8f));
         }
