@@ -1,6 +1,5 @@
 using Skyneck.Battle;
 using Skyneck.Dev;
-using Skyneck.Scenes;
 using Skyneck.Shell;
 using Skyneck.Skills;
 

@@ -17,7 +17,8 @@ static class CommonOptions
 
     /// <summary>An option that names a file or a folder. The next option is never taken for its name.</summary>
     public static Option<string> Place(string name, string helpName, string description) =>
-        new Option<string>(name) { HelpName = helpName, Description = description }.Checked(word => word is not ("" or ['-', '-', ..]), helpName);
+        new Option<string>(name) { HelpName = helpName, Description = description }
+            .Checked(word => word is not ("" or ['-', '-', ..]), helpName);
 
     public static Option<StageChoice?> Stage(string description) =>
         new Option<StageChoice?>("--stage") { HelpName = "1..20|boss1..boss3", Description = description }

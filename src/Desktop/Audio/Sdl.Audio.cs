@@ -20,7 +20,8 @@ static partial class Sdl
         public nint Callback, User;
     }
 
-    [LibraryImport(Library)] public static partial uint SDL_OpenAudioDevice(nint name, int capture, in AudioFormat wanted, nint obtained, int allowedChanges);
+    [LibraryImport(Library)]
+    public static partial uint SDL_OpenAudioDevice(nint name, int capture, in AudioFormat wanted, nint obtained, int allowedChanges);
     [LibraryImport(Library)] public static partial void SDL_PauseAudioDevice(uint device, int paused);
     [LibraryImport(Library)] public static partial void SDL_CloseAudioDevice(uint device);
 }

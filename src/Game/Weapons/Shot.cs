@@ -1,5 +1,3 @@
-using Skyneck.Skills;
-
 namespace Skyneck.Weapons;
 
 /// <summary>One shot of a volley, as the firing loop hands it to its weapon.</summary>

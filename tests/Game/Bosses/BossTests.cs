@@ -2,7 +2,6 @@ using Skyneck.Battle;
 using Skyneck.Bosses;
 using Skyneck.Dev;
 using Skyneck.Director;
-using Skyneck.Shell;
 
 namespace Skyneck.Tests;
 

@@ -1,6 +1,5 @@
 using Skyneck.Battle;
 using Skyneck.Dev;
-using Skyneck.Director;
 using Skyneck.Shell;
 
 namespace Skyneck.Tests;

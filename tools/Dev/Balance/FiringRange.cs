@@ -1,5 +1,4 @@
 using Skyneck.Battle;
-using Skyneck.Director;
 using Skyneck.Shell;
 using Skyneck.Skills;
 using Skyneck.Weapons;

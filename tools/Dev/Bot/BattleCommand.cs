@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Skyneck.Desktop;
-using Skyneck.Shell;
 using Skyneck.Skills;
 
 namespace Skyneck.Dev;

@@ -1,6 +1,5 @@
 using Skyneck.Battle;
 using Skyneck.Bosses;
-using Skyneck.Director;
 using Skyneck.Shell;
 
 namespace Skyneck.Dev;

@@ -1,4 +1,3 @@
-using Skyneck.Battle;
 using Skyneck.Bosses;
 
 namespace Skyneck.Dev;

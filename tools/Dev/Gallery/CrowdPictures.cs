@@ -1,6 +1,4 @@
-using Skyneck.Battle;
 using Skyneck.Director;
-using Skyneck.Shell;
 
 namespace Skyneck.Dev;
 

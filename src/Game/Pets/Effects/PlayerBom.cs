@@ -1,4 +1,3 @@
-using Skyneck.Skills;
 using Skyneck.Weapons;
 
 namespace Skyneck.Pets;
