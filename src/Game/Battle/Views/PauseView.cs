@@ -22,7 +22,7 @@ static class PauseView
     static Widget GiveUp(SceneMove move) => Row(
             Button("DestroyMove", move.DestroyMove, Tone.Quiet, Row(Sizes.TightGap, Picture("icons/white-flag", 44), Text("あきらめる", Sizes.SmallText)))
                 .Tall(GiveUpHeight),
-            Pile(Picture("items/carrot", SettingIcon), Picture("icons/close", 28).Shifted(14, 12)),
+            Pile(Picture(CarrotArt, SettingIcon), Picture("icons/close", 28).Shifted(14, 12)),
             Caption("あつめたニンジンは\nもらえないよ", Sizes.TinyText).Flush())
         .CentredX().Change(row => row.Margin = new(0, Sizes.Gap * 2, 0, 0));
 
