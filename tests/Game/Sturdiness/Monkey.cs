@@ -59,7 +59,7 @@ sealed class Monkey(SaveOnDisk save, int seed)
             Endings.Add((game.One<Player>().InBossStage, ending));
         if (scene == game.Scene)
             return;
-        (scene, lastSawButtons) = (game.Scene, frame);
+        (scene, lastSawButtons, framesOfBarePause) = (game.Scene, frame, 0);
         leavesAt = frame + random.Next(Second * scene.Name switch { SceneNames.Battle => 150, SceneNames.Main => 100, _ => 60 });
     }
 
