@@ -4,9 +4,9 @@ namespace Skyneck.Bosses;
 public sealed class ZoneWarning(ZoneShape shape, Colour colour) : ZoneLook(shape, Planes.Floor + 1)
 {
     const float Opacity = 0.36f;
-    const float YoungOpacity = 0.16f;
+    const float YoungOpacity = 0.12f;
     const float RipeOpacity = 0.75f;
-    const float RipeningSeconds = 0.8f;
+    const float RipeningSeconds = 0.9f;
     const float PulseDepth = 70 / 255f;
     const float PulseSeconds = 2.53f;
 
@@ -24,9 +24,10 @@ public sealed class ZoneWarning(ZoneShape shape, Colour colour) : ZoneLook(shape
 
     protected override void Paint(ICanvas canvas, Camera camera)
     {
-        var ripeness = Ease.Span(Seconds - Age, RipeningSeconds, 0);
+        var ripeness = MathF.Pow(Ease.Span(Seconds - Age, RipeningSeconds, 0), 2);
+        var deepened = colour.Towards(Palette.Ink, ripeness / 2);
         Fill(canvas, camera, colour.Faded(Opacity - Flash));
-        Fill(canvas, camera, colour.Faded(float.Lerp(YoungOpacity, RipeOpacity, ripeness)), Age / Seconds);
-        Outline(canvas, camera, colour.Towards(Palette.Ink, ripeness / 2));
+        Fill(canvas, camera, deepened.Faded(float.Lerp(YoungOpacity, RipeOpacity, ripeness)), Age / Seconds);
+        Outline(canvas, camera, deepened);
     }
 }
