@@ -39,8 +39,12 @@ public sealed class Joystick : Widget
     {
         if (Origin is not { } centre)
             return;
-        canvas.Disc(centre, Radius, Tint.Faded(0.2f));
+        canvas.Disc(centre, Radius, Tint.Faded(0.12f));
         canvas.Ring(centre, Radius - RimWidth, Radius, Tint.Faded(0.6f));
-        canvas.Disc(centre + Axes * new Vector2(1, -1) * (Radius - KnobRadius), KnobRadius, Tint.Faded(0.75f));
+
+        // A mouse often drags from the player's own figure, which must show through.
+        var knob = centre + Axes * new Vector2(1, -1) * (Radius - KnobRadius);
+        canvas.Disc(knob, KnobRadius, Tint.Faded(0.25f));
+        canvas.Ring(knob, KnobRadius - RimWidth * 2, KnobRadius, Tint.Faded(0.85f));
     }
 }
