@@ -1,11 +1,17 @@
 namespace Skyneck.Battle;
 
-/// <summary>The carrots of this run, and their one payout.</summary>
+/// <summary>
+/// The carrots of this run. Each result panel pays them as it opens, so that closing the window there loses
+/// nothing; a later panel, after a revive, pays only what has changed since.
+/// </summary>
 public sealed class CarrotCount : Component
 {
     public const int BossGold = 20;
 
-    bool isPaid;
+    /// <summary>What the save has been paid of <see cref="score"/> so far.</summary>
+    int paid;
+
+    bool isGoldPaid;
 
     public int score { get; private set; }
 
@@ -15,26 +21,27 @@ public sealed class CarrotCount : Component
 
     public void Remove(int amount) => score -= amount;
 
-    /// <summary>Pays the run's carrots into the save.</summary>
-    public void OnClick() => Pay(gold: 0);
+    /// <summary>Pays into the save what it has yet to get of the run's carrots.</summary>
+    public void OnClick()
+    {
+        Saves.Add(Keys.Carrot, score - paid);
+        paid = score;
+    }
 
-    /// <summary>Pays them, and a boss stage's gold carrots.</summary>
-    public void OnClick2() => Pay(BossGold);
+    /// <summary>Pays the same, and a boss stage's gold carrots once.</summary>
+    public void OnClick2()
+    {
+        OnClick();
+        if (!isGoldPaid)
+            Saves.Add(Keys.GoldCarrot, BossGold);
+        isGoldPaid = true;
+    }
 
-    /// <summary>The reward on the clear panel.</summary>
+    /// <summary>The reward on the clear panel. The first half has been paid already, so it pays the second.</summary>
     public void Double()
     {
         Battlefield.Clear(Scene);
         (score, IsDoubled) = (score * 2, true);
-    }
-
-    void Pay(int gold)
-    {
-        if (isPaid)
-            return;
-        isPaid = true;
-        Saves.Add(Keys.Carrot, score);
-        if (gold > 0)
-            Saves.Add(Keys.GoldCarrot, gold);
+        OnClick();
     }
 }

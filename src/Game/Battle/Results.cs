@@ -2,7 +2,10 @@ using Skyneck.Director;
 
 namespace Skyneck.Battle;
 
-/// <summary>Ends a battle on one result panel. A clear or a time-up wins over a loss in the same frame.</summary>
+/// <summary>
+/// Ends a battle on one result panel, and pays the run as the panel opens: what it saves outlives a closed window
+/// or a kill there. A clear or a time-up wins over a loss in the same frame.
+/// </summary>
 public sealed class Results : Component
 {
     public required Node LostResult { get; init; }
@@ -14,23 +17,33 @@ public sealed class Results : Component
 
     bool IsDecided => ClearResult.IsOn || TimeUpPanel.IsOn;
 
+    CarrotCount Carrots => Scene.One<CarrotCount>();
+
     public void ShowLost()
     {
-        if (!IsDecided)
-            LostResult.SwitchOn();
+        if (IsDecided)
+            return;
+        LostResult.SwitchOn();
+        Carrots.OnClick();
     }
 
-    /// <summary>The clear is saved at once, so that closing the window on this panel does not lose it.</summary>
     public void ShowClear()
     {
-        Scene.One<Stage>().ClearStage();
+        var stage = Scene.One<Stage>();
+        stage.ClearStage();
+        if (stage.Choice.IsBoss)
+            Carrots.OnClick2();
+        else
+            Carrots.OnClick();
         ShowOnly(ClearResult);
     }
 
     public void ShowTimeUp()
     {
-        if (!IsDecided)
-            ShowOnly(TimeUpPanel);
+        if (IsDecided)
+            return;
+        Carrots.OnClick();
+        ShowOnly(TimeUpPanel);
     }
 
     void ShowOnly(Node panel)

@@ -1,13 +1,12 @@
 namespace Skyneck.Pets;
 
-/// <summary>Opens the egg of one kind of draw, on that draw's panel. A draw that is paid for is made even if the scene ends first.</summary>
+/// <summary>Opens the egg of one kind of draw, on that draw's panel. The pets inside were kept when it was paid for: it only shows them.</summary>
 public sealed class AnimStart : Component
 {
     public const float OpeningSeconds = 1.8f;
     public const string OpenMove = "open";
 
-    /// <summary>The egg is cracking, and the draws wait for it.</summary>
-    bool tenDrawWaits;
+    IReadOnlyList<Pet> inside = [];
 
     public required PetPool Pool { get; init; }
 
@@ -22,13 +21,17 @@ public sealed class AnimStart : Component
 
     PetSave Collection => Scene.One<PetSave>();
 
-    public void Open() => Run(Opening());
+    /// <summary>Whether the draws of this egg would all be kept.</summary>
+    public bool HasRoom => Collection.HasRoomFor(Pool, Draws);
 
-    protected override void OnDestroy()
+    /// <summary>Makes and keeps the draws, and offers the egg that shows them.</summary>
+    public void Fill()
     {
-        if (OpenBtn.IsOn || tenDrawWaits)
-            Collection.DrawUnseen(Pool, Draws);
+        inside = Collection.OpenPet(Pool, Draws);
+        OpenBtn.SwitchOn();
     }
+
+    public void Open() => Run(Opening());
 
     IEnumerable<Wait> Opening()
     {
@@ -36,20 +39,10 @@ public sealed class AnimStart : Component
         Scene.One<SE>().OnTapOpenSE();
         foreach (var animator in Animators)
             animator.Set(OpenMove, true);
-        tenDrawWaits = Draws > 1;
-        if (!tenDrawWaits)
-            Collection.OpenPet(Pool);
 
         yield return Wait.Seconds(OpeningSeconds);
 
-        if (tenDrawWaits)
-            Collection.Open10Pet(Pool);
-        else
-        {
-            Collection.GetPetPanel.SwitchOn();
-            Scene.One<SE>().OnTapFusionGetSE();
-        }
-        tenDrawWaits = false;
+        Collection.Show(inside);
         Self.SwitchOff();
     }
 }

@@ -24,10 +24,9 @@ public sealed class BuyPet(Pet pet) : Component
 
     public void Buy()
     {
-        if (IsSoldOut || !Scene.One<GoldCarrotManager>().BuyPet(pet.Index))
+        if (IsSoldOut || !Scene.One<GoldCarrotManager>().BuyPet(pet))
             return;
         Saves.Save(bought, true);
         Scene.One<ShowPanel>().HydeBuyPetPanel();
-        Scene.One<PetSave>().OnTapBuyPet(pet);
     }
 }

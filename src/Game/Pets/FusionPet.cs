@@ -58,11 +58,16 @@ public sealed class FusionPet : Component
         HasPartner = true;
     }
 
-    /// <summary>Takes exactly two copies, the listed ones first.</summary>
+    /// <summary>Takes exactly two copies, the listed ones first. A result that could not be kept is refused.</summary>
     public void Fusion()
     {
         if (!HasPartner || !CanFuse(Gathered))
             return;
+        if (!Collection.HasRoomFor(Result))
+        {
+            Collection.RefuseNoRoom(Scene.One<GoldCarrotManager>().NoRoomPet);
+            return;
+        }
         Collection.PetNumberSave(Result);
         for (var copy = 0; copy < Needed; copy++)
             if (!Collection.Take(Gathered))

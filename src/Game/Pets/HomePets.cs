@@ -49,10 +49,10 @@ public static class HomePets
         (panels.Normal10Panel, store.nOpenBtn10) = Egg(nameof(store.nOpenBtn10), PetPool.Normal, PetSave.TenDraw);
         (panels.Gold10Panel, store.gOpenBtn10) = Egg(nameof(store.gOpenBtn10), PetPool.Gold, PetSave.TenDraw);
 
-        (Node Panel, Node OpenButton) Egg(string button, PetPool pool, int draws)
+        (Node Panel, AnimStart Egg) Egg(string button, PetPool pool, int draws)
         {
             var opening = DrawView.Egg(button, pool, draws);
-            return (scene.Add(opening.Self), opening.OpenBtn);
+            return (scene.Add(opening.Self), opening);
         }
     }
 

@@ -49,12 +49,20 @@ public sealed class PetManager : Component
         Panels.HydeSetPetPanel();
     }
 
-    /// <summary>Empties a slot, and gives its pet back to the collection.</summary>
-    public void RemovePet(PetSlot slot)
+    /// <summary>Empties a slot, and gives its pet back to the collection. A pet that the collection could not keep stays.</summary>
+    public bool RemovePet(PetSlot slot)
     {
         if (PetIn(slot) is { } pet)
+        {
+            if (!Collection.HasRoomFor(pet))
+            {
+                Collection.RefuseNoRoom(Scene.One<GoldCarrotManager>().NoRoomPet);
+                return false;
+            }
             Collection.PetNumberSave(pet);
+        }
         slot.Empty(Saves);
+        return true;
     }
 
     /// <summary>Empties a slot whose pet has gone into a fusion.</summary>
@@ -76,11 +84,14 @@ public sealed class PetManager : Component
     {
         if (PetIn(slot.Other)?.Species == pet.Species)
             Scene.One<GoldCarrotManager>().OnTapNoPetText();
-        else if (Collection.CountOf(pet) > 0)
+        else if (Collection.CountOf(pet) > 0 && (PetIn(slot) == pet || RemovePet(slot)))
         {
-            RemovePet(slot);
-            Collection.Take(pet);
-            slot.Fill(Saves, pet);
+            // A copy swapped for a copy of the same pet changes nothing.
+            if (PetIn(slot) != pet)
+            {
+                Collection.Take(pet);
+                slot.Fill(Saves, pet);
+            }
             SetPetFalse();
         }
     }

@@ -6,7 +6,7 @@ public sealed partial class PetSave
     public const int TenDraw = 10;
 
     readonly List<Pet> hatched = [];
-    PetPool tenDrawPool = PetPool.Normal;
+    IReadOnlyList<Pet> tenDraw = [];
 
     /// <summary>Shows a new pet. A ten-draw goes on when it is switched off.</summary>
     public required Node GetPetPanel { get; init; }
@@ -14,26 +14,38 @@ public sealed partial class PetSave
     /// <summary>The pet that the panel shows.</summary>
     public Pet Newcomer { get; private set; } = PetListEntity.PetList[0];
 
-    /// <summary>What the running ten-draw has given so far.</summary>
+    /// <summary>What the ten-draw being shown has shown so far.</summary>
     public IReadOnlyList<Pet> Hatched => hatched;
 
-    /// <summary>How many draws of the running ten-draw are still to come.</summary>
-    public int DrawsLeft => hatched.Count > 0 ? TenDraw - hatched.Count : 0;
+    /// <summary>How many pets of the ten-draw being shown are still to come.</summary>
+    public int DrawsLeft => hatched.Count > 0 ? tenDraw.Count - hatched.Count : 0;
 
-    /// <summary>One draw. Whoever asks for it shows the panel when the time has come.</summary>
-    public void OpenPet(PetPool pool)
+    /// <summary>Whether every pet that so many draws from a pool could give would be kept.</summary>
+    public bool HasRoomFor(PetPool pool, int draws) => pool.Pets.All(pet => HasRoomFor(pet, draws));
+
+    public bool HasRoomFor(Pet pet, int copies = 1) => Saves.Load(Keys.PetCount(pet)) + copies <= Keys.MostCopies;
+
+    /// <summary>Makes the draws and keeps them, in the frame that pays for them. The egg only shows them later.</summary>
+    public IReadOnlyList<Pet> OpenPet(PetPool pool, int draws)
     {
-        PetNumberSave(Newcomer = Dice.Pick(pool.Pets));
+        List<Pet> drawn = [.. Enumerable.Range(0, draws).Select(_ => Dice.Pick(pool.Pets))];
+        foreach (var pet in drawn)
+            SaveOneMore(pet);
         Rebuild();
+        return drawn;
     }
 
-    public void Open10Pet(PetPool pool) => Run(StayAnim(pool));
-
-    /// <summary>Makes and saves draws that there is no time left to show.</summary>
-    public void DrawUnseen(PetPool pool, int draws)
+    /// <summary>Shows pets that have already been kept: one at once, or ten in turn, each when the last is put away.</summary>
+    public void Show(IReadOnlyList<Pet> drawn)
     {
-        for (var draw = 0; draw < draws; draw++)
-            SaveOneMore(Dice.Pick(pool.Pets));
+        if (drawn.Count > 1)
+        {
+            Run(StayAnim(drawn));
+            return;
+        }
+        Newcomer = drawn[0];
+        GetPetPanel.SwitchOn();
+        Scene.One<SE>().OnTapFusionGetSE();
     }
 
     public void OnTapBuyPet(Pet pet)
@@ -43,20 +55,16 @@ public sealed partial class PetSave
         GetPetPanel.SwitchOn();
     }
 
-    protected override void OnDestroy() => DrawUnseen(tenDrawPool, DrawsLeft);
-
-    IEnumerable<Wait> StayAnim(PetPool pool)
+    IEnumerable<Wait> StayAnim(IReadOnlyList<Pet> drawn)
     {
-        tenDrawPool = pool;
-        while (hatched.Count < TenDraw)
+        tenDraw = drawn;
+        foreach (var pet in drawn)
         {
-            PetNumberSave(Newcomer = Dice.Pick(pool.Pets));
-            hatched.Add(Newcomer);
+            hatched.Add(Newcomer = pet);
             Scene.One<SE>().OnTapFusionGetSE();
             GetPetPanel.SwitchOn();
             yield return Wait.Until(() => !GetPetPanel.IsOn);
         }
         hatched.Clear();
-        Rebuild();
     }
 }

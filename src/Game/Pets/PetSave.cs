@@ -8,6 +8,8 @@ public sealed partial class PetSave : Component
     /// <summary>The owned list: one card a copy.</summary>
     public required Widget hadPetParent { get; init; }
 
+    GoldCarrotManager Store => Scene.One<GoldCarrotManager>();
+
     public int CountOf(Pet pet) => counts[pet.Index];
 
     /// <summary>Adds a copy. Its card stands last until the next rebuild.</summary>
@@ -27,12 +29,22 @@ public sealed partial class PetSave : Component
         return true;
     }
 
-    /// <summary>Sells a copy of the pet that was tapped last. Without a copy, nothing is paid.</summary>
+    /// <summary>
+    /// Sells a copy of the pet that was tapped last. Without a copy, nothing is paid; with no room for its price,
+    /// nothing is sold.
+    /// </summary>
     public void SoldPet()
     {
-        if (PetListEntity.Numbered(Saves.Load(Keys.SoldPet)) is { } pet && Take(pet))
+        if (PetListEntity.Numbered(Saves.Load(Keys.SoldPet)) is not { } pet || CountOf(pet) == 0)
+            return;
+        if (!Saves.HasRoomFor(Keys.Carrot, pet.Price))
+            RefuseNoRoom(Store.NoRoomCarrot);
+        else if (Take(pet))
             SoldPetGetCarrot(pet);
     }
+
+    /// <summary>Says that something would not fit, and so was not done.</summary>
+    public void RefuseNoRoom(Notice what) => Store.Refuse(Payment.NoRoom, what);
 
     public void ShowRewardedCarrot() => ScoreAnimation(Gifts.Carrots.Amount, Gifts.Carrots.Seconds);
 
@@ -65,5 +77,5 @@ public sealed partial class PetSave : Component
 
     void SoldPetGetCarrot(Pet pet) => ScoreAnimation(pet.Price, pet.Pool.CountUpSeconds[pet.Level]);
 
-    void ScoreAnimation(int carrots, float seconds) => Scene.One<GoldCarrotManager>().CarrotText.Credit(carrots, seconds);
+    void ScoreAnimation(int carrots, float seconds) => Store.CarrotText.Credit(carrots, seconds);
 }

@@ -17,6 +17,8 @@ static class MainScene
             NoTextN = scene.Add(Notice("ニンジンが たりないよ", CarrotArt)),
             NoTextG = scene.Add(Notice("金ニンジンが たりないよ", GoldArt)),
             NoPetText = scene.Add(Notice("おなじ しゅるいのペットは\nいっしょに つれていけないよ", "icons/paw")),
+            NoRoomPet = scene.Add(Notice("このペットは もう もちきれないよ", "icons/paw")),
+            NoRoomCarrot = scene.Add(Notice("ニンジンが もう もちきれないよ", CarrotArt)),
         });
         var panels = scene.Place(new ShowPanel());
 

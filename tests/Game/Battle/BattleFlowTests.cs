@@ -38,7 +38,7 @@ public sealed class BattleFlowTests : IDisposable
         Assert.True(Game.Saved<bool>("StageClear2"));
         Assert.False(Game.Tap("Double").CanTap("Double"));
         Game.Tap("DestroyMove");
-        carrots.OnClick2();
+        carrots.OnClick();
 
         Assert.Equal((114, 0), (Game.WaitFor(SceneNames.Main).One<GameHost>().Saves.Load(Keys.Carrot), Game.Saved<int>("GoldCarrot")));
     }

@@ -26,6 +26,34 @@ sealed class SaveOnDisk : IDisposable
         play(game);
     }
 
+    /// <summary>
+    /// Starts the game on a scene, and ends it once the play is over: as closing the window does, or as a kill does,
+    /// after which the disk holds the frames committed by then and nothing more.
+    /// </summary>
+    public void Play(int seed, string scene, bool killed, Action<SaveStore> before, Action<Driver> play)
+    {
+        var saves = SaveStore.Open(folder.FullName);
+        try
+        {
+            before(saves);
+            var game = new Driver(new GameHost { Saves = saves, Seed = seed, Calendar = Calendar }, scene);
+            play(game);
+            if (!killed)
+                game.Dispose();
+        }
+        finally
+        {
+            saves.Dispose();
+        }
+    }
+
+    /// <summary>What the file on disk holds under a key.</summary>
+    public T Load<T>(SaveKey<T> key)
+    {
+        using var saves = SaveStore.Open(folder.FullName);
+        return saves.Load(key);
+    }
+
     /// <summary>Gives a full purse, every stage and middling stats, and climbs that share of the way.</summary>
     public void Enrich(float climbed) => Play(seed: 1, game =>
     {

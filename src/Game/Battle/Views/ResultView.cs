@@ -5,7 +5,7 @@ using Skyneck.Weapons;
 
 namespace Skyneck.Battle;
 
-/// <summary>The panels that a battle ends on. Each shows the run's tally, and pays its carrots on the way home.</summary>
+/// <summary>The panels that a battle ends on. Each shows the run's tally, which was paid as it opened.</summary>
 sealed class ResultView(Scene scene, StageChoice stage)
 {
     const float HeroSize = 190;
@@ -19,7 +19,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
         Text(stage.Number < StageChoice.Stages ? $"ステージ{stage.Number}を生きのこった！" : "さいごのステージを生きのこった！"),
         Tally(),
         Reward("Double", "ニンジンを2倍にする", "icons/gift", Rewards.DoubleRewarded(scene)).When(() => !carrots.IsDoubled),
-        HomeButton(carrots.OnClick)).Holding(new Confetti());
+        HomeButton()).Holding(new Confetti());
 
     public Panel BossClear()
     {
@@ -31,7 +31,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
             Text($"ひみつのぶき「{WeaponCards.Name(prize)}」をゲット！"),
             Caption("ふつうのステージでも えらべるよ"),
             Tally(Line(GoldArt, "金ニンジン", () => CarrotCount.BossGold)),
-            HomeButton(carrots.OnClick2)).Holding(new Confetti()).Delayed(BossMoves.DefeatSeconds);
+            HomeButton()).Holding(new Confetti()).Delayed(BossMoves.DefeatSeconds);
     }
 
     public Panel Lost() => Result("やられた…", Tone.Violet,
@@ -40,14 +40,14 @@ sealed class ResultView(Scene scene, StageChoice stage)
         Caption("ニンジンで強化して、また ちょうせん！"),
         Tally(),
         Reward("Reborn", "ふっかつする（1回だけ）", "icons/heart", Rewards.RebornRewarded(scene)).When(() => !player.HasRevived),
-        HomeButton(carrots.OnClick));
+        HomeButton());
 
     public Panel TimeUp() => Result("タイムアップ", Tone.Violet,
         Row(Picture("icons/clock", 120), Picture("friends/hero@hurt", HeroSize)),
         Text("ボスに にげられてしまった…"),
         Caption("こうげきを強化して、また ちょうせん！"),
         Tally(),
-        HomeButton(carrots.OnClick));
+        HomeButton());
 
     static Panel Result(string title, Tone tone, params Widget[] rows) =>
         new Panel(title, tone: tone).Showing(rows).AtDepth(Depths.Result);
@@ -65,11 +65,7 @@ sealed class ResultView(Scene scene, StageChoice stage)
         .. more,
     ]));
 
-    Widget HomeButton(Action pay) => Button("DestroyMove", "うけとって ホームへ", () =>
-    {
-        pay();
-        scene.One<SceneMove>().DestroyMove();
-    }, icon: "icons/home");
+    Widget HomeButton() => Button("DestroyMove", "うけとって ホームへ", () => scene.One<SceneMove>().DestroyMove(), icon: "icons/home");
 
     static SlabButton Reward(string name, string text, string icon, RewardButton reward) =>
         Button(name, text, reward.UserChoseToWatchAd, Tone.Leaf, icon).With(reward);

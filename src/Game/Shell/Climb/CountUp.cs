@@ -48,14 +48,13 @@ public sealed class CountUp : Component
     /// <summary>Feeds the giraffe once, at the price of the present stretch.</summary>
     public void Up()
     {
-        var stretch = Spot.Stretch;
-        if (Saves.Load(Keys.Carrot) < stretch.Cost)
-        {
+        if (Saves.Pay(Keys.Carrot, Spot.Stretch.Cost, () => true, Grow) != Payment.Paid)
             NoTextTrueN();
-            return;
-        }
+    }
 
-        Saves.Add(Keys.Carrot, -stretch.Cost);
+    void Grow()
+    {
+        var stretch = Spot.Stretch;
         var milestone = stretch.Unit == HeightUnit.Tenths ? AddTenth() : AddGain();
         if (milestone is not null)
             Reach(milestone);

@@ -37,18 +37,19 @@ public sealed class LevelManager : Component
     /// <summary>Sells one level of a stat.</summary>
     public void LevelUpStat(Stat stat)
     {
-        if (Saves.Load(Keys.Carrot) < UseCarrot)
-            Refuse(Store.OnTapNoTextN);
-        else if (AllLevel >= MaxLevel)
-            Refuse(NoTextTrueMax);
-        else
+        var price = UseCarrot;
+        switch (Saves.Pay(Keys.Carrot, price, () => AllLevel < MaxLevel, () => Raise(stat, price)))
         {
-            Saves.Add(Keys.Carrot, -UseCarrot);
-            TotalUsedCarrot_UP(UseCarrot);
-            var (level, value) = held[stat];
-            Set(stat, level + 1, Math.Min(value + stat.StepAt(level), stat.Most));
-            LevelUp[stat].Trigger("StatusLevelUp");
-            Sounds.OnTapLevelUpSE();
+            case Payment.TooFew:
+                Refuse(Store.OnTapNoTextN);
+                break;
+            case Payment.NoRoom:
+                Refuse(NoTextTrueMax);
+                break;
+            default:
+                LevelUp[stat].Trigger("StatusLevelUp");
+                Sounds.OnTapLevelUpSE();
+                break;
         }
     }
 
@@ -57,18 +58,22 @@ public sealed class LevelManager : Component
     /// <summary>The paid reset.</summary>
     public void AgainLevel()
     {
-        if (Saves.Load(Keys.GoldCarrot) < StatTable.ResetPrice)
-            Store.OnNoTextTrueG();
-        else if (TotalUsedCarrot <= 0)
-            Sounds.OnTapClickSE();
-        else
+        if (TotalUsedCarrot <= 0 && Saves.Load(Keys.GoldCarrot) >= StatTable.ResetPrice)
         {
-            Saves.Add(Keys.GoldCarrot, -StatTable.ResetPrice);
-            Store.CarrotText.Credit(TotalUsedCarrot, StatTable.RefundSeconds);
-            Saves.Save(Keys.TotalUseCarrot, TotalUsedCarrot = 0);
-            foreach (var stat in StatTable.Stats)
-                Set(stat, 1, stat.Start);
-            Sounds.OnTapBuySE();
+            Sounds.OnTapClickSE();
+            return;
+        }
+        switch (Saves.Pay(Keys.GoldCarrot, StatTable.ResetPrice, () => Saves.HasRoomFor(Keys.Carrot, TotalUsedCarrot), Reset))
+        {
+            case Payment.TooFew:
+                Store.OnNoTextTrueG();
+                break;
+            case Payment.NoRoom:
+                Refuse(Store.NoRoomCarrot.Flash);
+                break;
+            default:
+                Sounds.OnTapBuySE();
+                break;
         }
     }
 
@@ -76,6 +81,21 @@ public sealed class LevelManager : Component
     {
         foreach (var stat in StatTable.Stats)
             held[stat] = (Saves.Load(Keys.StatLevel(stat)), Saves.Load(Keys.StatValue(stat)));
+    }
+
+    void Raise(Stat stat, int price)
+    {
+        TotalUsedCarrot_UP(price);
+        var (level, value) = held[stat];
+        Set(stat, level + 1, Math.Min(value + stat.StepAt(level), stat.Most));
+    }
+
+    void Reset()
+    {
+        Store.CarrotText.Credit(TotalUsedCarrot, StatTable.RefundSeconds);
+        Saves.Save(Keys.TotalUseCarrot, TotalUsedCarrot = 0);
+        foreach (var stat in StatTable.Stats)
+            Set(stat, 1, stat.Start);
     }
 
     void TotalUsedCarrot_UP(int UsedCarrot) => TotalUsedCarrot = Saves.Add(Keys.TotalUseCarrot, UsedCarrot);

@@ -1,3 +1,5 @@
+using Skyneck.Pets;
+
 namespace Skyneck.Shell;
 
 /// <summary>The store: charges gold carrots for pets and carrots, credits packs, and shows the home screen's notices.</summary>
@@ -15,11 +17,17 @@ public sealed class GoldCarrotManager : Component
     /// <summary>That kind of pet is already equipped.</summary>
     public required Notice NoPetText { get; init; }
 
-    // The buttons that open a draw once it is paid for. Whoever builds the draw panels hands them in.
-    public Node nOpenBtn { get; set; } = new();
-    public Node gOpenBtn { get; set; } = new();
-    public Node nOpenBtn10 { get; set; } = new();
-    public Node gOpenBtn10 { get; set; } = new();
+    /// <summary>More of a pet than could be kept.</summary>
+    public required Notice NoRoomPet { get; init; }
+
+    /// <summary>More carrots than could be kept.</summary>
+    public required Notice NoRoomCarrot { get; init; }
+
+    // The eggs of the four draws, each on its panel. Whoever builds the draw panels hands them in.
+    public AnimStart? nOpenBtn { get; set; }
+    public AnimStart? gOpenBtn { get; set; }
+    public AnimStart? nOpenBtn10 { get; set; }
+    public AnimStart? gOpenBtn10 { get; set; }
 
     SE Sounds => Scene.One<SE>();
 
@@ -33,18 +41,27 @@ public sealed class GoldCarrotManager : Component
 
     public void Open10G() => SellDraw(Goods.GoldTenDraw, gOpenBtn10, Panels.ShowGold10Panel);
 
-    /// <summary>A normal draw without the charge.</summary>
-    public void OpenFreeN() => OfferDraw(nOpenBtn, Panels.ShowNormalPanel);
+    /// <summary>The day's normal draw, which costs the day's use of its button instead of gold carrots.</summary>
+    public void OpenFreeN()
+    {
+        if (nOpenBtn is not { } egg)
+            return;
+        if (!egg.HasRoom)
+        {
+            Refuse(Payment.NoRoom, NoRoomPet);
+            return;
+        }
+        Scene.One<ToDay>().OnTapDayBtn1();
+        OfferDraw(egg, Panels.ShowNormalPanel);
+    }
 
-    /// <summary>Charges a pet of the daily shop, and says whether it was paid. The caller adds the pet.</summary>
-    public bool BuyPet(int PetN) => Charge(Goods.DailyPet);
+    /// <summary>Sells a pet of the daily shop: it is added in the same go, and the caller hears whether it was.</summary>
+    public bool BuyPet(Pet pet) =>
+        Charge(Goods.DailyPet, NoRoomPet, () => Scene.One<PetSave>().HasRoomFor(pet), () => Scene.One<PetSave>().OnTapBuyPet(pet));
 
     /// <summary>Exchanges gold carrots for carrots.</summary>
-    public void BuyCarrot(Exchange exchange)
-    {
-        if (Charge(exchange.Price))
-            CarrotText.Credit(exchange.Carrots, exchange.Seconds);
-    }
+    public void BuyCarrot(Exchange exchange) =>
+        Charge(exchange.Price, NoRoomCarrot, () => Saves.HasRoomFor(Keys.Carrot, exchange.Carrots), () => CarrotText.Credit(exchange.Carrots, exchange.Seconds));
 
     /// <summary>Credits a pack whose purchase has gone through.</summary>
     public void Buyd(Pack pack)
@@ -69,28 +86,35 @@ public sealed class GoldCarrotManager : Component
 
     public void OnTapNoPetText() => NoPetText.Flash();
 
-    static void OfferDraw(Node openButton, Action showPanel)
+    /// <summary>Says why something was not paid for in gold carrots, and what would not fit if that was why.</summary>
+    public void Refuse(Payment refusal, Notice noRoom)
     {
-        openButton.SwitchOn();
+        Sounds.OnTapClickSE();
+        (refusal == Payment.NoRoom ? noRoom : NoTextG).Flash();
+    }
+
+    static void OfferDraw(AnimStart egg, Action showPanel)
+    {
+        egg.Fill();
         showPanel();
     }
 
-    void SellDraw(int price, Node openButton, Action showPanel)
+    void SellDraw(int price, AnimStart? egg, Action showPanel)
     {
-        if (Charge(price))
-            OfferDraw(openButton, showPanel);
+        if (egg is not null)
+            Charge(price, NoRoomPet, () => egg.HasRoom, () => OfferDraw(egg, showPanel));
     }
 
-    bool Charge(int price)
+    /// <summary>Takes gold carrots for what the giving hands over in the same go.</summary>
+    bool Charge(int price, Notice noRoom, Func<bool> fits, Action give)
     {
-        if (Saves.Load(Keys.GoldCarrot) < price)
+        var payment = Saves.Pay(Keys.GoldCarrot, price, fits, give);
+        if (payment != Payment.Paid)
         {
-            Sounds.OnTapClickSE();
-            OnNoTextTrueG();
+            Refuse(payment, noRoom);
             return false;
         }
         Sounds.OnTapBuySE();
-        Saves.Add(Keys.GoldCarrot, -price);
         return true;
     }
 

@@ -56,7 +56,6 @@ static class HomeView
         var today = scene.Place(new ToDay { DayBtn1 = egg, DayBtn3 = carrots, DayBtn4 = gold });
         carrots.OnTap += today.OnTapDayBtn3;
         gold.OnTap += today.OnTapDayBtn4;
-        egg.OnTap += today.OnTapDayBtn1;
         return Column(6,
             GiftSpot(carrots, () => today.today3_ShowCountText),
             GiftSpot(gold, () => today.today4_ShowCountText),
