@@ -1,4 +1,5 @@
 using Skyneck.Pets;
+using Skyneck.Shell;
 
 namespace Skyneck.Tests;
 
@@ -45,6 +46,32 @@ public class DrawTests
         game.Tap("ShowStore").Taps(taps).Wait(seconds).Taps(laterTaps).Reopen().Reopen();
 
         Assert.Equal(pets, game.Copies.Count);
+    }
+
+    [Theory]
+    [InlineData("ShowStore OpenN", 0, "", 30, 1)]
+    [InlineData("ShowStore OpenN nOpenBtn", 1, "", 30, 1)]
+    [InlineData("ShowStore Open10G", 0, "", 900, 10)]
+    [InlineData("ShowStore Open10G gOpenBtn10", 2, "", 900, 10)]
+    [InlineData("ShowStore Open10N nOpenBtn10", 2, $"{Next} {Next} {Next}", 270, 10)]
+    [InlineData("DayBtn1", 0, "", 0, 1)]
+    [InlineData("DayBtn1 nOpenBtn", 1, "", 0, 1)]
+    [InlineData("ShowStore Buy", 0, "", 80, 1)]
+    public void A_kill_at_any_moment_of_a_draw_keeps_both_its_price_and_its_pets(string taps, int seconds, string laterTaps, int price, int pets)
+    {
+        using var save = new SaveOnDisk();
+
+        save.Play(seed: 1, SceneNames.Main, killed: true, saves =>
+        {
+            saves.Save(Keys.GoldCarrot, 1000);
+            for (var tutorial = 1; tutorial <= 4; tutorial++)
+                saves.Save(Keys.Tutorial(tutorial), true);
+        }, game => game.Taps(taps).Wait(seconds).Taps(laterTaps));
+
+        var (gold, copies, day) = save.Read(saves =>
+            (saves.Load(Keys.GoldCarrot), PetListEntity.PetList.Sum(pet => saves.Load(Keys.PetCount(pet))), saves.Load(Keys.ToDayShow(1))));
+        Assert.Equal((1000 - price, pets), (gold, copies));
+        Assert.Equal(taps.StartsWith("DayBtn1"), day.Length > 0);
     }
 
     [Theory]

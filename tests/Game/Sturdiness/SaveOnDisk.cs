@@ -48,10 +48,13 @@ sealed class SaveOnDisk : IDisposable
     }
 
     /// <summary>What the file on disk holds under a key.</summary>
-    public T Load<T>(SaveKey<T> key)
+    public T Load<T>(SaveKey<T> key) => Read(saves => saves.Load(key));
+
+    /// <summary>Opens the file on disk, and reads from it.</summary>
+    public T Read<T>(Func<SaveStore, T> read)
     {
         using var saves = SaveStore.Open(folder.FullName);
-        return saves.Load(key);
+        return read(saves);
     }
 
     /// <summary>Gives a full purse, every stage and middling stats, and climbs that share of the way.</summary>
