@@ -19,7 +19,13 @@ public sealed class CarrotCount : Component
 
     public void AddScore(int amount) => score += amount;
 
-    public void Remove(int amount) => score -= amount;
+    /// <summary>Spends run carrots. Those that a panel has paid already are taken back from the save in the same go.</summary>
+    public void Remove(int amount)
+    {
+        score -= amount;
+        if (score < paid)
+            OnClick();
+    }
 
     /// <summary>Pays into the save what it has yet to get of the run's carrots.</summary>
     public void OnClick()

@@ -63,6 +63,26 @@ public class PayoutTests
         Assert.Equal((Held + carrots, gold), (save.Load(Keys.Carrot), save.Load(Keys.GoldCarrot)));
     }
 
+    [Fact]
+    public void Carrots_spent_in_the_shop_after_a_revive_come_out_of_what_the_lost_panel_paid()
+    {
+        using var save = new SaveOnDisk();
+
+        save.Play(seed: 1, SceneNames.Battle, killed: true, saves =>
+        {
+            saves.Save(Keys.BattleTutorial1, true);
+            saves.Save(Keys.Carrot, Held);
+        }, game =>
+        {
+            game.Unarmed().One<CarrotCount>().AddScore(Run);
+            Lose(game).Tap("Reborn").One<ShopSpawner>().Open();
+            game.Step().Tap(nameof(HealButton1)).Tap(nameof(HealButton1));
+            Assert.Equal(Run - 2 * HealButton1.Price, game.One<CarrotCount>().score);
+        });
+
+        Assert.Equal(Held + Run - 2 * HealButton1.Price, save.Load(Keys.Carrot));
+    }
+
     static Driver Clear(Driver game)
     {
         game.One<Spawner>().Clear();
