@@ -23,7 +23,8 @@ public sealed class GoldCarrotManager : Component
     /// <summary>More carrots than could be kept.</summary>
     public required Notice NoRoomCarrot { get; init; }
 
-    // The eggs of the four draws, each on its panel. Whoever builds the draw panels hands them in.
+    // The eggs of the four draws, each on its panel and named after its open button.
+    // Whoever builds the draw panels hands them in.
     public AnimStart? nOpenBtn { get; set; }
     public AnimStart? gOpenBtn { get; set; }
     public AnimStart? nOpenBtn10 { get; set; }
@@ -61,7 +62,8 @@ public sealed class GoldCarrotManager : Component
 
     /// <summary>Exchanges gold carrots for carrots.</summary>
     public void BuyCarrot(Exchange exchange) =>
-        Charge(exchange.Price, NoRoomCarrot, () => Saves.HasRoomFor(Keys.Carrot, exchange.Carrots), () => CarrotText.Credit(exchange.Carrots, exchange.Seconds));
+        Charge(exchange.Price, NoRoomCarrot,
+            () => Saves.HasRoomFor(Keys.Carrot, exchange.Carrots), () => CarrotText.Credit(exchange.Carrots, exchange.Seconds));
 
     /// <summary>Credits a pack whose purchase has gone through.</summary>
     public void Buyd(Pack pack)
