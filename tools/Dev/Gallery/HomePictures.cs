@@ -30,6 +30,10 @@ static class HomePictures
         studio.Shoot(game.Wait(1).Tap("BuydStratUP"), "purchase");
         studio.Shoot(game.Tap("CancelPurchase").Tap("BuydGold4000").Tap("CancelPurchase"), "store-packs");
 
+        using var full = AtHome([("Carrot", Keys.MostCurrency - 50), ("GoldCarrot", 350), ("Pet3", true), ("Pet3count", Keys.MostCopies)]);
+        studio.Shoot(full.Tap("ShowStore").Tap("OpenN"), "notice-no-room-for-a-pet");
+        studio.Shoot(full.Tap("HydeStore").Wait(2).Tap("ShowPetPanel").Tap("Pet3").Tap("AskToSell").Tap("SoldPet"), "notice-no-room-for-carrots");
+
         using var tall = AtHome([("GiraffeLevel", 20), ("Tutorial4", false)]);
         studio.Shoot(tall, "guide-reroll");
         using var late = AtHome([("GiraffeLevel", 40), .. Opened(11), .. NearlyMaxedStats()]);
