@@ -15,7 +15,7 @@ public sealed record GameHost
 
     public IBanners Banners { get; init; } = new TipBanners();
 
-    public IPurchases Purchases { get; init; } = new FreePurchases();
+    public IPurchases Purchases { get; init; } = new NoPurchases();
 
     public bool DeveloperButtons { get; init; }
 

@@ -58,7 +58,7 @@ public class RandomTapTests
             else
             {
                 Assert.Empty(Without(before, after));
-                Assert.True(change == (0, 0) || name is "ConfirmPurchase" || game.One<ShowPanel>().LevelUp.IsOn, $"{name} changed {change}");
+                Assert.True(change == (0, 0) || game.One<ShowPanel>().LevelUp.IsOn, $"{name} changed {change}");
             }
 
             if (tap % TapsBetweenRestarts != 0)

@@ -27,8 +27,8 @@ static class HomePictures
         studio.Shoot(game.Tap("Btn"), "reset");
         studio.Shoot(game.Tap("ObjFalse").Tap("HydeLevelUp").Tap("ShowStore"), "store");
         studio.Shoot(game.Tap("Open10G"), "notice");
-        studio.Shoot(game.Wait(1).Tap("BuydStratUP"), "purchase");
-        studio.Shoot(game.Tap("CancelPurchase").Tap("BuydGold4000").Tap("CancelPurchase"), "store-packs");
+        studio.Shoot(game.Wait(1).Tap("BuydGold4000").Wait(2), "store-packs");
+        studio.Shoot(game.Tap("BuydStratUP"), "not-for-sale");
 
         using var full = AtHome([("Carrot", Keys.MostCurrency - 50), ("GoldCarrot", 350), ("Pet3", true), ("Pet3count", Keys.MostCopies)]);
         studio.Shoot(full.Tap("ShowStore").Tap("OpenN"), "notice-no-room-for-a-pet");

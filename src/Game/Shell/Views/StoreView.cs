@@ -8,6 +8,7 @@ static class StoreView
     public static Panel Build(Scene scene)
     {
         var (store, slots) = (scene.One<GoldCarrotManager>(), scene.One<HomeSlots>());
+        var purchases = scene.Host.Purchases;
         var shelves = Column(
             Shelf("draws/egg", "ペットのたまご"),
             Row(Sizes.TightGap,
@@ -22,8 +23,9 @@ static class StoreView
             Shelf(CarrotArt, "ニンジンと こうかん"),
             Row(Sizes.TightGap, Goods.Exchanges.Select(exchange => Offer(exchange, store))),
             Shelf(GoldArt, "金ニンジンのパック"),
+            Caption("このバージョンでは 売っていません").When(() => !purchases.Sells),
             new Grid(2, 270) { Gap = Sizes.TightGap }
-                .Holding(Goods.Packs.Select(pack => Offer(pack, () => scene.Host.Purchases.Buy(scene, pack, store.Buyd)))));
+                .Holding(Goods.Packs.Select(pack => Offer(pack, purchases.Sells, () => purchases.Buy(scene, pack, store.Buyd)))));
         shelves.Margin = new(0, 0, Sizes.Gap, 0);
         return Panel("ショップ", Scroll(shelves)).UnderTotals().ClosedBy("HydeStore", scene.One<ShowPanel>().HydeStore);
     }
@@ -51,7 +53,12 @@ static class StoreView
                 .Sounding(null).Tall(PriceHeight)))
         .Growing();
 
-    static SlabButton Offer(Pack pack, Action buy) =>
-        Button(pack.Id, buy, pack.Carrots > 0 ? Tone.Gold : Tone.Sky,
-            Column(2, Picture(pack.Art, 160, 136), Headline(pack.Name, Sizes.SmallText), Contents(pack)));
+    /// <summary>A pack that cannot be bought still shows what it holds, greyed and marked as not for sale.</summary>
+    static SlabButton Offer(Pack pack, bool forSale, Action buy)
+    {
+        var content = Column(2, Picture(pack.Art, 160, 136), Headline(pack.Name, Sizes.SmallText), Contents(pack));
+        if (!forSale)
+            content.Adopt(Row(4, Picture("icons/lock", 36), Headline("非売品", Sizes.SmallText)));
+        return Button(pack.Id, buy, !forSale ? Tone.Locked : pack.Carrots > 0 ? Tone.Gold : Tone.Sky, content);
+    }
 }

@@ -1,3 +1,4 @@
+using Skyneck.Dev;
 using Skyneck.Shell;
 
 namespace Skyneck.Tests;
@@ -26,32 +27,49 @@ public class StoreTests
     }
 
     [Theory]
+    [InlineData("BuydGold100")]
+    [InlineData("BuydGold630")]
+    [InlineData("BuydGold4000")]
+    [InlineData("BuydStratUP")]
+    public void Without_a_payment_service_a_pack_is_marked_not_for_sale_and_a_tap_gives_nothing(string button)
+    {
+        using var game = InStore(0);
+
+        Assert.Equal(Goods.Packs.Count, game.Texts.Count(text => text == "非売品"));
+        game.Tap(button).Wait(0.5).Tap(button).Tap(button);
+
+        Assert.Single(game.Texts, text => text.Contains("このバージョンでは 買えない"));
+        Assert.DoesNotContain(game.Wait(1.1).Texts, text => text.Contains("このバージョンでは 買えない"));
+        Assert.Equal((0, 0), game.Wallet);
+    }
+
+    [Theory]
     [InlineData("BuydGold100", 100, 0)]
     [InlineData("BuydGold630", 630, 0)]
     [InlineData("BuydGold4000", 4000, 0)]
     [InlineData("BuydStratUP", 900, 1000)]
-    public void A_pack_is_credited_only_after_its_confirmation(string button, int gold, int carrots)
+    public void A_pack_that_is_paid_for_is_credited_at_once_and_its_count_up_ends_on_the_total(string button, int gold, int carrots)
     {
-        using var game = InStore(0);
+        using var game = InStore(0, new Selling());
 
-        Assert.Contains(game.Tap(button).Texts, text => text.Contains("お金は いっさい かかりません"));
-        game.Tap("CancelPurchase");
-        Assert.Equal((0, 0), game.Wallet);
-
-        game.Tap(button).Tap("ConfirmPurchase");
+        Assert.DoesNotContain("非売品", game.Texts);
+        game.Tap(button);
         Assert.Equal((carrots, gold), game.Wallet);
-        Assert.False(game.CanTap("ConfirmPurchase"));
+
+        game.Wait(4);
+        Assert.Contains($"{gold}", game.Texts);
+        Assert.Contains($"{carrots}", game.Texts);
     }
 
     [Fact]
     public void Overlapping_count_ups_and_a_purchase_end_on_the_saved_totals()
     {
-        using var game = InStore(0);
+        using var game = InStore(0, new Selling());
         var store = game.One<GoldCarrotManager>();
 
-        game.Tap("BuydGold4000").Tap("ConfirmPurchase").Wait(1.75);
+        game.Tap("BuydGold4000").Wait(1.75);
         Assert.InRange(int.Parse(store.GoldCarrotText.Text), 1950, 2050);
-        game.Tap("BuydGold100").Tap("ConfirmPurchase").Tap("BuyCarrot1700").Tap("BuyCarrot50").Wait(4);
+        game.Tap("BuydGold100").Tap("BuyCarrot1700").Tap("BuyCarrot50").Wait(4);
 
         Assert.Contains("3790", game.Texts);
         Assert.Contains("1030", game.Texts);
@@ -68,5 +86,17 @@ public class StoreTests
         Assert.DoesNotContain(TooFew, game.Wait(0.2).Texts);
     }
 
-    static TestGame InStore(int gold) => (TestGame)TestGame.AtHome(("GoldCarrot", gold)).Tap("ShowStore");
+    static TestGame InStore(int gold, IPurchases? purchases = null)
+    {
+        var host = Setup.Host(1, ("GoldCarrot", gold));
+        return (TestGame)new TestGame(purchases is null ? host : host with { Purchases = purchases }, SceneNames.Main).Tap("ShowStore");
+    }
+
+    /// <summary>A payment service whose every purchase goes through at once.</summary>
+    sealed class Selling : IPurchases
+    {
+        public bool Sells => true;
+
+        public void Buy(Scene scene, Pack pack, Action<Pack> credit) => credit(pack);
+    }
 }
