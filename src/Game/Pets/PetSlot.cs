@@ -3,7 +3,7 @@ namespace Skyneck.Pets;
 /// <summary>One of the two places for a pet that goes into battle, as the save holds it.</summary>
 public sealed class PetSlot
 {
-    public const string EmptyCaption = "「交代」を推してペットを選ぼう";
+    public const string EmptyCaption = "「交代」を押してペットを選ぼう";
 
     public static readonly PetSlot First = new(1);
     public static readonly PetSlot Second = new(2);

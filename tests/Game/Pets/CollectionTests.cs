@@ -29,6 +29,16 @@ public class CollectionTests
     }
 
     [Fact]
+    public void Each_empty_slot_says_to_press_swap()
+    {
+        const string Hint = "「交代」を押してペットを選ぼう";
+        using var game = AtCollection("Pet5", "Pet6 -");
+
+        Assert.Single(game.Texts, text => text == Hint);
+        Assert.Equal(2, game.Tap("RemovePet1").Texts.Count(text => text == Hint));
+    }
+
+    [Fact]
     public void A_second_of_one_species_is_refused_and_the_choice_stays_open()
     {
         using var game = AtCollection("Pet5_3 Pet6", "Pet5 -");
