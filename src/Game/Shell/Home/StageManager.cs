@@ -6,6 +6,9 @@ public sealed class StageManager : Component
     public const float AnnouncementSeconds = 4;
     const float SaveInterval = 0.5f;
 
+    /// <summary>Where the top of a newly opened stage stands in the list, as a share of its height.</summary>
+    const float NewStageAt = 0.1f;
+
     /// <summary>The announcement of <see cref="NewStage"/>.</summary>
     public required Node FindStage { get; init; }
 
@@ -21,7 +24,7 @@ public sealed class StageManager : Component
     public required Node btnPanel { get; init; }
 
     /// <summary>The button of every stage and boss stage, all hidden at first.</summary>
-    public required IReadOnlyDictionary<StageChoice, Node> StageBtns { get; init; }
+    public required IReadOnlyDictionary<StageChoice, Widget> StageBtns { get; init; }
 
     /// <summary>The highest stage that opened since the last visit, if any.</summary>
     public StageChoice? NewStage { get; private set; }
@@ -54,6 +57,8 @@ public sealed class StageManager : Component
         for (var stage = 2; stage <= StageChoice.Stages; stage++)
             if (IsOpen(stage) && !Saves.Load(Keys.StageClearDisplay(stage)))
                 Announce(stage);
+        if (NewStage is { } news)
+            OpenOn(news);
         Run(KeepScrollPosition());
     }
 
@@ -75,18 +80,27 @@ public sealed class StageManager : Component
             After(AnnouncementSeconds, FindStage.SwitchOff);
             return;
         }
-        if (!uraMode)
-            Change_uraBtn();
-        // The list was left at the top of the first set, and the new stage is at the bottom of the second.
-        scrollRect.Share = 1;
         Tutorial2.SwitchOn();
+    }
+
+    /// <summary>
+    /// The list was left wherever the player last looked: a stage that has opened since is shown instead, near the top,
+    /// with the stages already open below it and a glimpse of the next one above.
+    /// </summary>
+    void OpenOn(StageChoice stage)
+    {
+        if (uraMode != StageList.IsUra(stage))
+            Change_uraBtn();
+        scrollRect.Bring(StageBtns[stage], NewStageAt);
     }
 
     IEnumerable<Wait> KeepScrollPosition()
     {
         while (true)
         {
-            Saves.Save(Keys.ScrollPosition, 1 - scrollRect.Share);
+            // Until the list is shown, the position asked for is not yet known, and the old one stands.
+            if (!scrollRect.IsWaiting)
+                Saves.Save(Keys.ScrollPosition, 1 - scrollRect.Share);
             yield return Wait.Seconds(SaveInterval);
         }
     }

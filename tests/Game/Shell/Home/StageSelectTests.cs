@@ -78,7 +78,7 @@ public class StageSelectTests
     [Fact]
     public void The_list_starts_at_the_bottom_and_stays_where_it_was_left()
     {
-        using var game = OpenUpTo(10);
+        using var game = OpenUpTo(10, Announced(10));
         game.Tap("ShowStageSelect");
         Assert.True(IsInSight(game, "StageBtn1"));
 
@@ -90,7 +90,30 @@ public class StageSelectTests
         Assert.Equal(offset, game.One<StageManager>().scrollRect.Offset, 0.5f);
     }
 
+    [Theory]
+    [InlineData(2, 1f, false)]
+    [InlineData(4, 1f, false)]
+    [InlineData(9, 0f, false)]
+    [InlineData(11, 0.5f, false)]
+    [InlineData(13, 0f, true)]
+    [InlineData(13, 1f, false)]
+    public void A_stage_opened_since_the_last_visit_is_wholly_in_sight_wherever_the_list_was_left(int opened, float left, bool ura)
+    {
+        using var game = OpenUpTo(opened, [("ScrollPosition", left), ("uraMode", ura), .. Announced(opened - 1)]);
+
+        game.Wait(StageManager.AnnouncementSeconds + 0.5);
+        if (opened == StageList.FirstUra)
+            game.Tap("ObjFalse");
+        game.Tap("ShowStageSelect");
+
+        var (list, button) = (game.One<StageManager>().scrollRect.Locate(), ((Widget)game.Scene.Named($"StageBtn{opened}")!).Locate());
+        Assert.True(game.CanTap($"StageBtn{opened}"));
+        Assert.Equal(button, button.Within(list));
+    }
+
     static bool IsInSight(TestGame game, string button) => game.Game.Finger.SpotOn((Button)game.Scene.Named(button)!) is not null;
+
+    static (string, object)[] Announced(int upTo) => [.. Enumerable.Range(2, upTo - 1).Select(n => ($"StageClearDisplay{n}", (object)true))];
 
     static TestGame OpenUpTo(int stage, params (string, object)[] saved) =>
         TestGame.AtHome([.. Enumerable.Range(2, stage - 1).Select(n => ($"StageClear{n}", (object)true)), .. saved]);
