@@ -9,6 +9,8 @@ abstract class BlankCanvas : ICanvas
 
     public virtual void Picture(string art, Vector2 centre, Vector2 size, Colour tint, float degrees, bool mirror, float glow) { }
 
+    public virtual void Silhouette(string art, Vector2 centre, Vector2 size, Colour colour, float degrees, bool mirror) { }
+
     public virtual void Piece(string art, Rect shares, Rect area, Colour tint) { }
 
     public virtual void Text(ReadOnlySpan<char> line, Vector2 leftMiddle, float size, Colour fill, Colour outline) { }

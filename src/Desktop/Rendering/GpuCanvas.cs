@@ -66,6 +66,13 @@ sealed class GpuCanvas : ICanvas, IDisposable
             Draw(artwork.Silhouette, place, (Colour.White with { A = tint.A }).Faded(glow));
     }
 
+    public void Silhouette(string art, Vector2 centre, Vector2 size, Colour colour, float degrees = 0, bool mirror = false)
+    {
+        var place = Place(centre, mirror ? size with { X = -size.X } : size, degrees);
+        if (Shows(place.Bounds, colour) && library.Find(art) is { } artwork)
+            Draw(artwork.Silhouette, place, colour);
+    }
+
     public void Piece(string art, Rect shares, Rect area, Colour tint)
     {
         if (shares.IsEmpty || !Shows(ToPixels(area), tint))

@@ -16,6 +16,9 @@ public interface ICanvas : ITextMeasure
     /// </summary>
     void Picture(string art, Vector2 centre, Vector2 size, Colour tint, float degrees = 0, bool mirror = false, float glow = 0);
 
+    /// <summary>A picture's shape alone, filled with one colour, placed as <see cref="Picture"/> places it.</summary>
+    void Silhouette(string art, Vector2 centre, Vector2 size, Colour colour, float degrees = 0, bool mirror = false);
+
     /// <summary>Stretches a piece of a picture, given in shares of its size, over an area.</summary>
     void Piece(string art, Rect shares, Rect area, Colour tint);
 

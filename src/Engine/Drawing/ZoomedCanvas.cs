@@ -42,6 +42,9 @@ sealed class ZoomedCanvas : ICanvas
     public void Picture(string art, Vector2 centre, Vector2 size, Colour tint, float degrees = 0, bool mirror = false, float glow = 0) =>
         host.Picture(art, Map(centre), size * view.Scale, Fade(tint), degrees, mirror, glow);
 
+    public void Silhouette(string art, Vector2 centre, Vector2 size, Colour colour, float degrees = 0, bool mirror = false) =>
+        host.Silhouette(art, Map(centre), size * view.Scale, Fade(colour), degrees, mirror);
+
     public void Piece(string art, Rect shares, Rect area, Colour tint) => host.Piece(art, shares, Map(area), Fade(tint));
 
     public void Box(Rect area, Colour colour, float radius = 0, float degrees = 0) => host.Box(Map(area), Fade(colour), radius * Zoom, degrees);

@@ -7,6 +7,8 @@ public sealed class Sprite(string art, float width, float height) : Visual
     const float ShadowFlatness = 0.3f;
     const float ShadowDrop = 0.45f;
 
+    static readonly Vector2[] RimSteps = [.. Enumerable.Range(0, 12).Select(step => Geometry.Heading(30 * step))];
+
     public Sprite(string art, float size) : this(art, size, size) { }
 
     public string Art { get; set; } = art;
@@ -29,6 +31,12 @@ public sealed class Sprite(string art, float width, float height) : Visual
     /// <summary>A picture to lay under its feet.</summary>
     public string? Shadow { get; init; }
 
+    /// <summary>
+    /// Bands all round the picture, so that it stands out from whatever is behind it: each a colour and how far it
+    /// reaches out, in pixels of the screen's layout, the outermost first.
+    /// </summary>
+    public IReadOnlyList<(Colour Colour, float Width)> Rims { get; set; } = [];
+
     public override float Reach => ((Size * 0.5f + Vector2.Abs(Offset)) * Self.WorldScale).Length();
 
     protected internal override void DrawShadow(ICanvas canvas, Camera camera)
@@ -46,7 +54,11 @@ public sealed class Sprite(string art, float width, float height) : Visual
         var shown = pose.Art ?? Art;
         var size = (Stretches ? Size : canvas.Fit(shown, Size)) * Vector2.Abs(Self.WorldScale) * pose.Scale;
         var centre = camera.ToScreen(Self.ToWorld(Offset) + pose.Offset);
+        var (degrees, mirror) = (Self.Angle + pose.Angle, Self.WorldMirrored ^ Flipped);
+        foreach (var (colour, width) in Rims)
+            foreach (var step in RimSteps)
+                canvas.Silhouette(shown, centre + step * width, size * camera.PixelsPerUnit, colour.Faded(Opacity * pose.Opacity), degrees, mirror);
         canvas.Picture(shown, centre, size * camera.PixelsPerUnit, Tint.Faded(Opacity * pose.Opacity),
-            Self.Angle + pose.Angle, Self.WorldMirrored ^ Flipped, pose.Glow);
+            degrees, mirror, pose.Glow);
     }
 }

@@ -5,9 +5,14 @@ static class BossesSetup
 {
     const float ViewSize = 7.5f;
 
+    /// <summary>A cream band, edged in ink as every picture is.</summary>
+    static readonly (Colour, float)[] RabbitRims = [(Palette.Ink, 7), (Palette.Cream, 4.5f)];
+
     /// <summary>Adds the camera, the arena and the boss's views. It gives the boss's template, for the director to place.</summary>
     public static Template Add(Scene scene, BossProfile boss)
     {
+        // Small beside the boss, and often in front of it, the rabbit gets a rim that no boss's colours swallow.
+        scene.One<Player>().Self.Get<Sprite>().Rims = RabbitRims;
         scene.Place(new BossSceneManager());
         scene.Place(new Camera { Size = ViewSize }, "Boss Camera");
         var gimmick = scene.Place(new Gimmick { Props = Arena.AddTo(scene, boss.Number) });

@@ -38,6 +38,49 @@ public sealed class BossStageTests
         });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void When_the_boss_walks_over_the_rabbit_the_rabbit_is_drawn_over_it_and_the_zones_and_ringed_to_stand_out(int bossStage)
+    {
+        using var game = BossRehearsal.Open(bossStage);
+        game.Player.Position = Vector2.Zero;
+        game.Hit(game.Boss.MaxHp / BossEnemy.Tenths).WaitUntil(() => game.Boss.Position == Vector2.Zero, atMostSeconds: 10).Wait(0.5);
+
+        var (drawn, rabbit) = (game.Scene.World.InView().ToArray(), game.Player.Self.Get<Sprite>());
+        var behind = drawn[..Array.IndexOf(drawn, rabbit)];
+        Assert.Contains(game.Boss.Self.Get<Sprite>(), behind);
+        Assert.NotEmpty(drawn.OfType<ZoneLook>());
+        Assert.All(drawn.OfType<ZoneLook>(), zone => Assert.Contains(zone, behind));
+
+        var canvas = new DrawingOrder();
+        game.Game.Draw(canvas);
+        var (boss, ring, picture) = (canvas.Last(game.Boss.Self.Get<Sprite>().Art), canvas.FirstRing(rabbit.Art), canvas.Last(rabbit.Art));
+        Assert.True(boss < ring && ring < picture, $"the boss at {boss}, the ring at {ring}, the rabbit at {picture}");
+        Assert.True(canvas.RingColours(rabbit.Art).Distinct().Count() >= 2, "a ring of one colour is lost on a boss of that colour");
+    }
+
+    /// <summary>Notes the pictures and shapes of pictures as they are drawn, back to front.</summary>
+    sealed class DrawingOrder : BlankCanvas
+    {
+        readonly List<(string Art, Colour? Ring)> drawn = [];
+
+        public override Vector2 SizeOf(string art) => Vector2.One;
+
+        public override void Picture(string art, Vector2 centre, Vector2 size, Colour tint, float degrees, bool mirror, float glow) =>
+            drawn.Add((art, null));
+
+        public override void Silhouette(string art, Vector2 centre, Vector2 size, Colour colour, float degrees, bool mirror) =>
+            drawn.Add((art, colour));
+
+        public int Last(string art) => drawn.FindLastIndex(item => item == (art, null));
+
+        public int FirstRing(string art) => drawn.FindIndex(item => item.Art == art && item.Ring is not null);
+
+        public IEnumerable<Colour> RingColours(string art) => drawn.Where(item => item.Art == art).Select(item => item.Ring).OfType<Colour>();
+    }
+
     [Fact]
     public void A_loss_in_the_middle_of_a_puzzle_still_ends_in_the_hand_back_after_the_revive()
     {

@@ -50,6 +50,14 @@ static class BossPictures
             studio.Shoot(game.Wait(0.6), $"{boss.Number}-beaten");
         }
 
+        foreach (var boss in BossRoster.All)
+        {
+            using var game = Settled(boss.Number);
+            game.Player.Position = Vector2.Zero;
+            game.Hit(game.Boss.MaxHp / BossEnemy.Tenths).WaitUntil(() => game.Boss.Position == Vector2.Zero, atMostSeconds: 10);
+            studio.Snap(game.Game, $"{boss.Number}-step-over-rabbit");
+        }
+
         using (var game = Settled(2).Begin(AttackScripts.Named("Boss2Per20"), Start).LetTheBotPlay())
             studio.Snap(game.Wait(1.75).Game, "script");
 
