@@ -11,7 +11,7 @@ static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, unhandled) => Environment.Exit(Crash(unhandled.ExceptionObject));
         try
         {
-            return PlayToTheEnd(options) ? 0 : Fail($"The last progress could not be saved. Check that the disk of '{options.SaveFolder}' has room.");
+            return PlayToTheEnd(options) is { } unsaved ? Fail($"The last progress could not be saved: {Why(unsaved, options.SaveFolder)}.") : 0;
         }
         catch (Exception trouble) when (trouble is SetupException or SaveUnavailableException)
         {
@@ -25,8 +25,8 @@ static class Launcher
         int Crash(object exception) => Fail(CrashReport.Write(exception, options.SaveFolder, Path.GetTempPath()));
     }
 
-    /// <summary>Returns whether all progress reached the disk.</summary>
-    static bool PlayToTheEnd(PlayOptions options)
+    /// <summary>Returns why the last progress did not reach the disk, or null if it did.</summary>
+    static SaveTrouble? PlayToTheEnd(PlayOptions options)
     {
         // The window comes first: a machine that cannot show the game leaves the save as it is.
         using var window = new DesktopWindow(new ArtLibrary(), new SystemFonts());
@@ -38,14 +38,16 @@ static class Launcher
             using var game = new SkyneckGame(host);
             PlayLoop.Run(window, speaker, game, namesScene: options.ShowsDevButtons);
         }
-
-        while (saves.TryTakeTrouble(out var trouble))
-        {
-            if (trouble == SaveTrouble.WriteFailed)
-                return false;
-        }
-        return true;
+        return saves.Unsaved;
     }
+
+    static string Why(SaveTrouble trouble, string folder) => trouble switch
+    {
+        SaveTrouble.NoRoom => $"the disk of '{folder}' is full",
+        SaveTrouble.NotAllowed => $"'{folder}' may not be written to. Check its permissions",
+        SaveTrouble.FolderLost => $"the folder '{folder}' has gone and cannot be made again",
+        _ => $"check the disk of '{folder}'",
+    };
 
     static int Fail(string line)
     {

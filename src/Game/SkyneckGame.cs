@@ -8,6 +8,7 @@ public sealed class SkyneckGame : GameLoop
     public SkyneckGame(GameHost host, string firstScene = SceneNames.Title) : base(host.Saves, host.Seed)
     {
         Provide(host);
+        host.Saves.Inspect(Keys.Every);
         Provide(new SoundManager(host.Mixer, host.Saves));
         DefineWithShell(SceneNames.Title, TitleScene.Build);
         DefineWithShell(SceneNames.Main, MainScene.Build);
@@ -19,7 +20,7 @@ public sealed class SkyneckGame : GameLoop
     void DefineWithShell(string name, Action<Scene> build) => Define(name, scene =>
     {
         scene.Place(new SceneMove { MoveObj = scene.Add(CoverView.Closing()) });
-        scene.Place(new SaveTroubleNotice { Notice = scene.Add(Notice().AtDepth(Depths.Alarm)) });
+        scene.Place(new SaveTroubleNotice { Notice = scene.Add(Notice().AtDepth(Depths.Alarm)), IsHome = name == SceneNames.Main });
         if (name != SceneNames.Title)
             scene.Add(CoverView.Opening());
         build(scene);

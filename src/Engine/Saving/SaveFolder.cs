@@ -6,18 +6,25 @@ namespace Skyneck.Engine;
 /// <summary>The files of one save folder, which no other game can open while this one holds it.</summary>
 sealed class SaveFolder : IDisposable
 {
+    const string FileName = "save.json";
+
+    readonly string folder;
     readonly string file;
-    readonly FileStream hold;
+    FileStream hold;
     byte[] loadedBytes = [];
+    byte[]? earlierBytes;
 
     /// <exception cref="SaveUnavailableException"/>
     public SaveFolder(string folder)
     {
+        if (Unsuitable(folder) is { } problem)
+            throw new SaveUnavailableException($"The save folder cannot be '{folder}': {problem}.");
         try
         {
+            this.folder = Path.GetFullPath(folder);
+            file = Path.Combine(this.folder, FileName);
             Directory.CreateDirectory(folder);
-            file = Path.GetFullPath(Path.Combine(folder, "save.json"));
-            hold = new(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            hold = Hold();
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
@@ -31,10 +38,35 @@ sealed class SaveFolder : IDisposable
         }
     }
 
+    /// <summary>Where the file as it was loaded is kept once a value of it cannot be read.</summary>
+    public string LoadedCopy => AsideName(loadedBytes);
+
+    /// <summary>The values of the backup, when the file itself was loaded and the backup could be read too.</summary>
+    public ImmutableSortedDictionary<string, string>? Earlier { get; private set; }
+
     string Backup => file + ".bak";
     string Draft => file + ".tmp";
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Why a path will not do as a save folder, in a few words; null if it will.</summary>
+    public static string? Unsuitable(string folder)
+    {
+        string path;
+        try
+        {
+            path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return error.Message.TrimEnd('.');
+        }
+        if (Directory.Exists(path))
+            return Path.GetPathRoot(path) == path ? "it is the top of a disk, where only the system keeps files" : null;
+        if (File.Exists(path))
+            return "it is a file, not a folder";
+        return Path.GetFileName(path) == FileName ? $"{FileName} is the save file; give the folder that holds it" : null;
+    }
 
     /// <summary>Reads the file, or its backup if the file is damaged or lost.</summary>
     /// <exception cref="SaveUnavailableException"/>
@@ -43,16 +75,21 @@ sealed class SaveFolder : IDisposable
         try
         {
             // Finds out now, not after an evening's play, that the folder is read-only.
-            File.Create(Draft, 1, FileOptions.DeleteOnClose).Dispose();
+            Clear(Draft);
+            new FileStream(Draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
 
             trouble = null;
-            var bytes = ReadIfThere(file);
+            var bytes = PlainFile.ReadIfThere(file);
+            var backupBytes = PlainFile.ReadIfThere(Backup);
             if (Accept(bytes) is { } values)
+            {
+                if (backupBytes != PlainFile.NotAFile && backupBytes is not null && SaveFormat.ParseFile(backupBytes) is { } earlier)
+                    (earlierBytes, Earlier) = (backupBytes, earlier);
                 return values;
+            }
 
-            var backupBytes = ReadIfThere(Backup);
             if (bytes is not null)
-                File.Move(file, AsideName(bytes), overwrite: true);
+                PlainFile.SetAside(file, bytes, AsideName(bytes));
             if (Accept(backupBytes) is { } restored)
             {
                 trouble = SaveTrouble.RestoredFromBackup;
@@ -60,7 +97,7 @@ sealed class SaveFolder : IDisposable
             }
 
             if (backupBytes is not null)
-                File.Move(Backup, AsideName(backupBytes), overwrite: true);
+                PlainFile.SetAside(Backup, backupBytes, AsideName(backupBytes));
             if (bytes is not null || backupBytes is not null)
                 trouble = SaveTrouble.StartedAfresh;
             return SaveFormat.NoValues;
@@ -82,44 +119,79 @@ sealed class SaveFolder : IDisposable
             File.Move(Draft, file);
     }
 
-    /// <summary>Sets aside a copy of the file as it was loaded, however often it has been replaced since.</summary>
+    /// <summary>
+    /// Sets aside a copy of the file as it was loaded, however often it has been replaced since, and
+    /// one of the backup as it was then: the one may hold what the other could not.
+    /// </summary>
     public void KeepLoadedFile()
     {
         WriteDraft(loadedBytes);
         File.Move(Draft, AsideName(loadedBytes), overwrite: true);
+        if (earlierBytes is null)
+            return;
+        WriteDraft(earlierBytes);
+        File.Move(Draft, $"{Backup}-{Hash(earlierBytes)}", overwrite: true);
+    }
+
+    /// <summary>What keeps a write from reaching the disk, as the player is told it.</summary>
+    public SaveTrouble Diagnose(Exception error)
+    {
+        const int NoSpace = 28, ReadOnlyDisk = 30, LinuxQuota = 122, MacQuota = 69;
+        const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        if (!Directory.Exists(folder))
+            return SaveTrouble.FolderLost;
+        return error switch
+        {
+            IOException { HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull } => SaveTrouble.NoRoom,
+            UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => SaveTrouble.NotAllowed,
+            _ => SaveTrouble.WriteFailed,
+        };
     }
 
     public void Dispose() => hold.Dispose();
 
+    FileStream Hold() => new(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
     ImmutableSortedDictionary<string, string>? Accept(byte[]? bytes)
     {
-        if (bytes is null || SaveFormat.ParseFile(bytes) is not { } values)
+        if (bytes is null || bytes == PlainFile.NotAFile || SaveFormat.ParseFile(bytes) is not { } values)
             return null;
         loadedBytes = bytes;
         return values;
     }
 
+    /// <summary>A folder taken away while the game runs is made again, and held again.</summary>
     void WriteDraft(byte[] bytes)
     {
-        using var draft = File.Create(Draft);
+        try
+        {
+            WriteNewDraft(bytes);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(folder);
+            var again = Hold();
+            hold.Dispose();
+            hold = again;
+            WriteNewDraft(bytes);
+        }
+    }
+
+    void WriteNewDraft(byte[] bytes)
+    {
+        Clear(Draft);
+        using var draft = new FileStream(Draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         draft.Write(bytes);
         draft.Flush(flushToDisk: true);
     }
 
-    // Named after the content: a copy never replaces a different one, and the same one is kept once.
-    string AsideName(byte[] bytes) => $"{file}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 6)}";
+    /// <summary>Removes what a draft left behind, be it even a pipe, which opening to write would wait on for ever.</summary>
+    static void Clear(string path) => File.Delete(path);
 
-    static byte[]? ReadIfThere(string path)
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (FileNotFoundException)
-        {
-            return null;
-        }
-    }
+    // Named after the content: a copy never replaces a different one, and the same one is kept once.
+    string AsideName(byte[] bytes) => bytes == PlainFile.NotAFile ? $"{file}.damaged-not-a-file" : $"{file}.damaged-{Hash(bytes)}";
+
+    static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 6);
 
     static bool IsHeldByAnother(IOException error)
     {

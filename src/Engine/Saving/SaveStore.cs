@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Collections.Immutable;
 
 namespace Skyneck.Engine;
@@ -9,7 +8,8 @@ namespace Skyneck.Engine;
 /// </summary>
 public sealed class SaveStore : IDisposable
 {
-    readonly ConcurrentQueue<SaveTrouble> troubles = new();
+    /// <summary>Added to by the writer's thread as well.</summary>
+    readonly List<SaveTrouble> troubles = [];
 
     /// <summary>Each value that has been asked for, as the type it was last asked for; null if it has none.</summary>
     readonly Dictionary<string, (Type Type, object? Value)> parsed = [];
@@ -17,7 +17,9 @@ public sealed class SaveStore : IDisposable
     readonly ImmutableSortedDictionary<string, string> loaded = SaveFormat.NoValues;
     ImmutableSortedDictionary<string, string> values = SaveFormat.NoValues;
     ImmutableSortedDictionary<string, string> committed = SaveFormat.NoValues;
+    readonly SaveFolder? folder;
     SaveWriter? writer;
+    SaveTrouble? unsaved;
 
     SaveStore()
     {
@@ -25,13 +27,20 @@ public sealed class SaveStore : IDisposable
 
     SaveStore(SaveFolder folder)
     {
+        this.folder = folder;
         values = committed = loaded = folder.Load(out var trouble);
-        writer = new SaveWriter(folder, () => troubles.Enqueue(SaveTrouble.WriteFailed));
+        writer = new SaveWriter(folder, Tell);
         if (trouble is null)
             return;
-        troubles.Enqueue(trouble.Value);
+        Tell(trouble.Value);
         writer.Write(values);
     }
+
+    /// <summary>Where the file as it was loaded has been set aside because some of its values could not be read; null if it has not.</summary>
+    public string? SetAsideCopy { get; private set; }
+
+    /// <summary>After disposal: why the last progress did not reach the disk, or null if it did.</summary>
+    public SaveTrouble? Unsaved => writer?.Failing ?? unsaved;
 
     /// <summary>An empty store that touches no disk.</summary>
     public static SaveStore InMemory() => new();
@@ -87,13 +96,46 @@ public sealed class SaveStore : IDisposable
         writer?.Write(values);
     }
 
+    /// <summary>Why a path will not do as a save folder, in a few words; null if it will.</summary>
+    public static string? Unsuitable(string folder) => SaveFolder.Unsuitable(folder);
+
+    /// <summary>
+    /// Reads every value that the game knows of, so that those that cannot be read are set aside and
+    /// told at once. A key that none of these names is kept, but is told once: when the backup lacks it.
+    /// </summary>
+    public void Inspect(IEnumerable<SaveKey> every)
+    {
+        var known = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var key in every)
+        {
+            key.LookIn(this);
+            known.Add(key.Name);
+        }
+        if (loaded.Keys.Any(name => !known.Contains(name) && folder?.Earlier?.ContainsKey(name) != true))
+            SetAside();
+    }
+
     /// <summary>Takes the next thing that the player has yet to be told. It still works after disposal.</summary>
-    public bool TryTakeTrouble(out SaveTrouble trouble) => troubles.TryDequeue(out trouble);
+    public bool TryTakeTrouble(out SaveTrouble trouble) => TryTakeTrouble(out trouble, _ => true);
+
+    /// <summary>Takes the first of these that the player has yet to be told.</summary>
+    public bool TryTakeTrouble(out SaveTrouble trouble, Func<SaveTrouble, bool> wanted)
+    {
+        lock (troubles)
+        {
+            var at = troubles.FindIndex(trouble => wanted(trouble));
+            trouble = at < 0 ? default : troubles[at];
+            if (at >= 0)
+                troubles.RemoveAt(at);
+            return at >= 0;
+        }
+    }
 
     /// <summary>Waits until the committed frames are on disk. Values saved since are dropped: they are half a frame.</summary>
     public void Dispose()
     {
         writer?.Dispose();
+        unsaved = writer?.Failing ?? unsaved;
         writer = null;
     }
 
@@ -104,18 +146,36 @@ public sealed class SaveStore : IDisposable
             var isThere = values.TryGetValue(key.Name, out var json);
             parsed[key.Name] = entry = (typeof(T), isThere ? SaveFormat.Parse<T>(json!) : null);
             if (isThere && entry.Value is null)
-                KeepBadValue(key.Name);
+                SetAside(key.Name);
         }
         if (entry.Value is not T value || key.IsValid?.Invoke(value) != false)
             return entry.Value;
-        KeepBadValue(key.Name);
+        SetAside(key.Name);
+        parsed[key.Name] = (typeof(T), null);
         return null;
     }
 
-    void KeepBadValue(string name)
+    /// <summary>
+    /// Keeps the loaded file, and its backup, before a value that was read from it and cannot be read is
+    /// lost; then drops that value, which would only be set aside again next time.
+    /// </summary>
+    void SetAside(string? name = null)
     {
-        if (loaded.ContainsKey(name))
-            writer?.KeepLoadedFile();
+        if (name is not null && !(loaded.TryGetValue(name, out var json) && values.GetValueOrDefault(name) == json))
+            return;
+        if (name is not null)
+            values = values.Remove(name);
+        if (SetAsideCopy is not null || folder is null)
+            return;
+        SetAsideCopy = folder.LoadedCopy;
+        writer?.KeepLoadedFile();
+        Tell(SaveTrouble.UnreadableValues);
+    }
+
+    void Tell(SaveTrouble trouble)
+    {
+        lock (troubles)
+            troubles.Add(trouble);
     }
 
     static T Unshared<T>(T value) => !typeof(T).IsValueType && value is Array array ? (T)array.Clone() : value;

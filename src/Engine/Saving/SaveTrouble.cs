@@ -9,6 +9,29 @@ public enum SaveTrouble
     /// <summary>Neither the file nor its backup could be used. What was left of them is set aside.</summary>
     StartedAfresh,
 
-    /// <summary>Progress is not reaching the disk. The write is tried again until it does.</summary>
+    /// <summary>
+    /// The file was read, but some of its values could not be: they count as absent. The file as it
+    /// was, and its backup, are set aside under names that are never written over.
+    /// </summary>
+    UnreadableValues,
+
+    // Progress is not reaching the disk, for this reason. The write is tried again until it does.
+
+    /// <summary>The disk is full.</summary>
+    NoRoom,
+
+    /// <summary>The folder or its disk may not be written to.</summary>
+    NotAllowed,
+
+    /// <summary>The folder has gone, and cannot be made again.</summary>
+    FolderLost,
+
+    /// <summary>Anything else.</summary>
     WriteFailed,
+}
+
+public static class SaveTroubles
+{
+    /// <summary>Whether progress is not reaching the disk.</summary>
+    public static bool IsWriteFailure(this SaveTrouble trouble) => trouble >= SaveTrouble.NoRoom;
 }

@@ -8,7 +8,7 @@ sealed class SaveWriter : IDisposable
     static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(0.5);
 
     readonly SaveFolder folder;
-    readonly Action onFailure;
+    readonly Action<SaveTrouble> onFailure;
     readonly Thread thread;
     readonly AutoResetEvent wake = new(false);
     volatile ImmutableSortedDictionary<string, string>? wanted;
@@ -17,14 +17,17 @@ sealed class SaveWriter : IDisposable
     ImmutableSortedDictionary<string, string>? written;
     bool copied;
 
-    /// <param name="onFailure">Called on the writer's thread, once for each run of failed writes.</param>
-    public SaveWriter(SaveFolder folder, Action onFailure)
+    /// <param name="onFailure">Called on the writer's thread when writes begin to fail, and again when the reason changes.</param>
+    public SaveWriter(SaveFolder folder, Action<SaveTrouble> onFailure)
     {
         this.folder = folder;
         this.onFailure = onFailure;
         thread = new Thread(Work) { IsBackground = true, Name = "Save writer" };
         thread.Start();
     }
+
+    /// <summary>Why the last frame asked for is not on disk, or null if it is. After disposal, for good.</summary>
+    public SaveTrouble? Failing { get; private set; }
 
     public void Write(ImmutableSortedDictionary<string, string> values)
     {
@@ -51,19 +54,19 @@ sealed class SaveWriter : IDisposable
 
     void Work()
     {
-        bool failing = false, last = false;
+        var last = false;
         while (!last)
         {
-            wake.WaitOne(failing ? RetryAfter : Timeout.InfiniteTimeSpan);
+            wake.WaitOne(Failing is null ? Timeout.InfiniteTimeSpan : RetryAfter);
             last = closing;
-            var caughtUp = TryCatchUp();
-            if (!caughtUp && (!failing || last))
-                onFailure();
-            failing = !caughtUp;
+            var failing = TryCatchUp();
+            if (failing is not null && failing != Failing)
+                onFailure(failing.Value);
+            Failing = failing;
         }
     }
 
-    bool TryCatchUp()
+    SaveTrouble? TryCatchUp()
     {
         // Read first, so that a copy asked for before this frame was committed is seen below.
         var values = wanted;
@@ -79,11 +82,11 @@ sealed class SaveWriter : IDisposable
                 folder.Write(values);
                 written = values;
             }
-            return true;
+            return null;
         }
         catch (Exception error) when (SaveFolder.IsDiskError(error))
         {
-            return false;
+            return folder.Diagnose(error);
         }
     }
 }

@@ -22,6 +22,8 @@ public sealed class PetSlot
         (nameText, text) = (new($"{stem}_NameText", ""), new($"{stem}_Text", EmptyCaption));
     }
 
+    public IEnumerable<SaveKey> SavedKeys => [number, tagNumber, tag, nameText, text, obj];
+
     /// <summary>1 or 2.</summary>
     public int Place { get; }
 

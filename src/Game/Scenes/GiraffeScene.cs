@@ -6,6 +6,8 @@ namespace Skyneck.Scenes;
 static class GiraffeScene
 {
     const string BackdropKey = "7c1e52b4-3d0a-4f6e-9a58-61b2c8e4d907";
+
+    public static SaveKey Backdrop => SavePosition.KeyOf(BackdropKey, default);
     const float BackdropStep = -8;
 
     public static void Build(Scene scene)

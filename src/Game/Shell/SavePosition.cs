@@ -9,7 +9,9 @@ public sealed class SavePosition : Component
     /// <summary>The save key of this object's position.</summary>
     public required string guid { get; init; }
 
-    SaveKey<Vector2> Key => new(guid, Self.LocalPosition, position => position.Length() <= Farthest);
+    SaveKey<Vector2> Key => KeyOf(guid, Self.LocalPosition);
+
+    public static SaveKey<Vector2> KeyOf(string guid, Vector2 standard) => new(guid, standard, position => position.Length() <= Farthest);
 
     protected override void OnCreate() => Self.LocalPosition = Saves.Load(Key);
 

@@ -5,18 +5,30 @@ public sealed class SaveTroubleNotice : Component
 {
     const float Seconds = 6;
 
+    /// <summary>Long enough to note where the old file is.</summary>
+    const float UnreadSeconds = 12;
+
     public required Notice Notice { get; init; }
+
+    /// <summary>Values that could not be read are told here only: at home, the player sees what they were.</summary>
+    public bool IsHome { get; init; }
 
     protected override void OnFrame()
     {
-        if (!Notice.IsOn && Saves.TryTakeTrouble(out var trouble))
-            Notice.Show(Words(trouble), Wait.RealSeconds(Seconds));
+        if (!Notice.IsOn && Saves.TryTakeTrouble(out var trouble, trouble => IsHome || trouble != SaveTrouble.UnreadableValues))
+            Notice.Show(Words(trouble), Wait.RealSeconds(trouble == SaveTrouble.UnreadableValues ? UnreadSeconds : Seconds));
     }
 
-    static string Words(SaveTrouble trouble) => trouble switch
+    string Words(SaveTrouble trouble) => trouble switch
     {
-        SaveTrouble.WriteFailed => "セーブできませんでした。\nディスクの空きをたしかめてね",
+        SaveTrouble.NoRoom => "セーブできませんでした。\nディスクの空きをたしかめてね",
+        SaveTrouble.NotAllowed => "セーブできませんでした。\nセーブのフォルダに 書きこめません",
+        SaveTrouble.FolderLost => "セーブできませんでした。\nセーブのフォルダが なくなって、作れません",
+        SaveTrouble.WriteFailed => "セーブできませんでした。\nもういちど ためしています",
         SaveTrouble.RestoredFromBackup => "セーブデータがこわれていたので、\nひとつ前のデータから始めます",
+        SaveTrouble.UnreadableValues => $"読めない値があったので、はじめの値にしました。\n元のファイルは ここに残してあります:\n{Where(Saves.SetAsideCopy)}",
         _ => "セーブデータが読めないので、最初から\n始めます（元のファイルは残してあります）",
     };
+
+    static string Where(string? copy) => copy is null ? "" : $"{Path.GetDirectoryName(copy)}{Path.DirectorySeparatorChar}\n{Path.GetFileName(copy)}";
 }

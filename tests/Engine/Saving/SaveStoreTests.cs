@@ -149,7 +149,8 @@ public sealed class SaveStoreTests : IDisposable
         {
             Assert.False(store.Has(Coins) || store.Has(Height) || store.Has(Shop));
             Assert.Equal((7, 2f), (store.Load(Coins), store.Load(Height)));
-        });
+        }, SaveTrouble.UnreadableValues);
+        Launch(store => Assert.False(store.Has(Coins)));
 
         Assert.Equal([original], SetAside);
     }
@@ -171,7 +172,7 @@ public sealed class SaveStoreTests : IDisposable
                 store.Delete(Coins);
             else
                 store.Save(Coins, 1);
-        });
+        }, SaveTrouble.UnreadableValues);
 
         Assert.Equal([Original], SetAside);
         Assert.DoesNotContain("-5", File.ReadAllText(SaveFile));
@@ -212,7 +213,7 @@ public sealed class SaveStoreTests : IDisposable
             var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
             store.Save(Coins, 2);
             store.Commit();
-            WaitUntil(() => store.TryTakeTrouble(out var trouble) && trouble == SaveTrouble.WriteFailed);
+            WaitUntil(() => store.TryTakeTrouble(out var trouble) && trouble.IsWriteFailure());
             Assert.Equal(before, File.ReadAllText(SaveFile));
 
             obstacle.Delete();
@@ -228,10 +229,13 @@ public sealed class SaveStoreTests : IDisposable
         Launch(store => store.Save(Coins, 1));
         using (SaveStore.Open(folder))
             AssertRefused(folder, "already running");
-        AssertRefused(SaveFile, "cannot be used");
+        AssertRefused(SaveFile, "is a file");
+        AssertRefused(Path.Combine(folder, "new", "save.json"), "is the save file");
+        AssertRefused("/", "top of a disk");
+        Assert.False(Directory.Exists(Path.Combine(folder, "new")));
 
         File.Move(SaveFile, SaveFile + ".bak");
-        var unreadable = Directory.CreateDirectory(SaveFile);
+        var unreadable = File.CreateSymbolicLink(SaveFile, SaveFile);
         AssertRefused(folder, "cannot be opened");
         unreadable.Delete();
 

@@ -18,6 +18,11 @@ public sealed class DriveCommand(Driver driver, Viewer? viewer)
     public static Command Describe()
     {
         var saveDir = CommonOptions.Place("--save-dir", "DIR", "Keep the save in this folder, not in memory.");
+        saveDir.Validators.Add(given =>
+        {
+            if (given.Tokens.Select(token => SaveStore.Unsuitable(token.Value)).FirstOrDefault(problem => problem is not null) is { } problem)
+                given.AddError($"--save-dir needs a folder of its own, and {problem}.");
+        });
         var date = new Option<DateOnly?>("--date") { HelpName = "YYYY-MM-DD", Description = "Play on this day.", CustomParser = ParseDate };
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
         var command = new Command("drive", $"Play from standard input: {Commands}.") { saveDir, seed, date, window };
