@@ -22,7 +22,7 @@ static class PlayCommand
             if (given.Tokens.Any(token => token.Value is "" or ['-', '-', ..]))
                 given.AddError("--save-dir needs a folder.");
             else if (given.Tokens.Select(token => SaveStore.Unsuitable(token.Value)).FirstOrDefault(problem => problem is not null) is { } problem)
-                given.AddError($"--save-dir needs a folder of its own, and {problem}.");
+                given.AddError($"--save-dir needs a folder of its own: {problem}.");
         });
 
         var command = new RootCommand("そらまでキリン: gather carrots, and grow a giraffe to the stars.") { saveFolder, seed, dev };

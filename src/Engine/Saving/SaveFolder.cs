@@ -18,7 +18,7 @@ sealed class SaveFolder : IDisposable
     public SaveFolder(string folder)
     {
         if (Unsuitable(folder) is { } problem)
-            throw new SaveUnavailableException($"The save folder cannot be '{folder}': {problem}.");
+            throw new SaveUnavailableException($"The save needs a folder of its own: {problem}.");
         try
         {
             this.folder = Path.GetFullPath(folder);
@@ -62,10 +62,10 @@ sealed class SaveFolder : IDisposable
             return error.Message.TrimEnd('.');
         }
         if (Directory.Exists(path))
-            return Path.GetPathRoot(path) == path ? "it is the top of a disk, where only the system keeps files" : null;
+            return Path.GetPathRoot(path) == path ? $"'{folder}' is the top of a disk, where only the system keeps files" : null;
         if (File.Exists(path))
-            return "it is a file, not a folder";
-        return Path.GetFileName(path) == FileName ? $"{FileName} is the save file; give the folder that holds it" : null;
+            return $"'{folder}' is a file";
+        return Path.GetFileName(path) == FileName ? $"'{folder}' names the save file itself; give the folder that is to hold it" : null;
     }
 
     /// <summary>Reads the file, or its backup if the file is damaged or lost.</summary>

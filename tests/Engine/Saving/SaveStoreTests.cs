@@ -224,13 +224,68 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_taken_away_while_playing_is_made_again_and_held_again()
+    {
+        using (var store = SaveStore.Open(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+            store.Save(Coins, 2);
+            store.Commit();
+            WaitUntil(() => File.Exists(SaveFile));
+            AssertRefused(folder, "already running");
+            Assert.False(store.TryTakeTrouble(out _));
+        }
+
+        Launch(store => Assert.Equal(2, store.Load(Coins)));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_again_is_told_as_such_and_tried_at_each_save()
+    {
+        var store = SaveStore.Open(folder);
+        using (store)
+        {
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "in the way");
+            store.Save(Coins, 2);
+            store.Commit();
+            WaitUntil(() => store.TryTakeTrouble(out var trouble) && trouble == SaveTrouble.FolderLost);
+
+            File.Delete(folder);
+            store.Save(Coins, 3);
+            store.Commit();
+            WaitUntil(() => File.Exists(SaveFile));
+        }
+
+        Assert.Null(store.Unsaved);
+        Launch(store => Assert.Equal(3, store.Load(Coins)));
+    }
+
+    [Fact]
+    public void Progress_that_never_reached_the_disk_is_told_with_its_reason_after_closing()
+    {
+        var store = SaveStore.Open(folder);
+        using (store)
+        {
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "in the way");
+            store.Save(Coins, 2);
+            store.Commit();
+        }
+
+        Assert.Equal(SaveTrouble.FolderLost, store.Unsaved);
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_used_is_refused_in_one_line_and_left_alone()
     {
         Launch(store => store.Save(Coins, 1));
         using (SaveStore.Open(folder))
             AssertRefused(folder, "already running");
         AssertRefused(SaveFile, "is a file");
-        AssertRefused(Path.Combine(folder, "new", "save.json"), "is the save file");
+        AssertRefused(Path.Combine(folder, "new", "save.json"), "names the save file");
         AssertRefused("/", "top of a disk");
         Assert.False(Directory.Exists(Path.Combine(folder, "new")));
 
@@ -240,13 +295,13 @@ public sealed class SaveStoreTests : IDisposable
         unreadable.Delete();
 
         Launch(store => Assert.Equal(1, store.Load(Coins)), SaveTrouble.RestoredFromBackup);
+    }
 
-        static void AssertRefused(string path, string reason)
-        {
-            var message = Assert.Throws<SaveUnavailableException>(() => SaveStore.Open(path)).Message;
-            Assert.Contains(reason, message);
-            Assert.DoesNotContain('\n', message);
-        }
+    static void AssertRefused(string path, string reason)
+    {
+        var message = Assert.Throws<SaveUnavailableException>(() => SaveStore.Open(path)).Message;
+        Assert.Contains(reason, message);
+        Assert.DoesNotContain('\n', message);
     }
 
     [Fact]

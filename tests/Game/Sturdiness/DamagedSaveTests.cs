@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -10,6 +11,7 @@ public class DamagedSaveTests
 {
     const string RestoredNotice = "ひとつ前のデータから";
     const string AfreshNotice = "最初から";
+    const string UnreadNotice = "読めない値";
 
     static readonly string[] WrongTypes = ["null", "{}", "[[]]", "[null]", "1e999"];
 
@@ -50,6 +52,59 @@ public class DamagedSaveTests
 
         Assert.True(IsKept(save, file) && (hasBackup || IsKept(save, backup)), $"Seed {seed}: a damaged file is lost.");
     });
+
+    /// <summary>How a save can be damaged: a value that cannot be read, or something that is no file at all.</summary>
+    static readonly Dictionary<string, (Action<SaveOnDisk> Damage, bool IsValue, bool LosesCarrots)> Damages = new()
+    {
+        ["a string for a number"] = (save => Change(save, "Carrot", "\"500\""), true, true),
+        ["a number out of range"] = (save => Change(save, "GiraffeLevel", "99"), true, false),
+        ["a number too large for any"] = (save => Change(save, "GoldCarrot", "1e999"), true, false),
+        ["a renamed key"] = (save => Change(save, "Carrot", null), true, true),
+        ["a pipe"] = (save => Process.Start("mkfifo", [save.File]).WaitForExit(), false, false),
+        ["a folder"] = (save => Directory.CreateDirectory(Path.Combine(save.File, "inside")), false, false),
+        ["a device"] = (save => File.CreateSymbolicLink(save.File, "/dev/zero"), false, false),
+    };
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void A_damaged_save_is_told_and_both_it_and_the_good_backup_stay_on_disk(string name)
+    {
+        var (damage, isValue, losesCarrots) = Damages[name];
+        using var save = new SaveOnDisk();
+        File.WriteAllBytes(save.Backup, Played.Value);
+        damage(save);
+        var damaged = isValue ? File.ReadAllBytes(save.File) : null;
+
+        var texts = new List<string>();
+        save.Play(seed: 1, game =>
+        {
+            texts.AddRange(game.Step().Texts);
+            texts.AddRange(game.Tap("FSceneMoveMain").WaitFor(SceneNames.Main).Step().Texts);
+            Assert.Equal(losesCarrots ? 0 : (int)PlayedValues["Carrot"]!, game.Host.Saves.Load(Keys.Carrot));
+        });
+
+        Assert.Contains(texts, text => text.Contains(isValue ? UnreadNotice : RestoredNotice));
+        Assert.True(isValue ? IsKept(save, damaged!) : save.SetAside.Any(), "The damaged file is lost.");
+        var backups = Directory.GetFiles(Path.GetDirectoryName(save.File)!, "save.json*").Where(file => !file.Contains("damaged"));
+        Assert.True(backups.Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(Played.Value)), "The good backup is lost.");
+    }
+
+    [Fact]
+    public void A_save_from_play_is_read_whole_with_nothing_set_aside()
+    {
+        var names = Keys.Every.GroupBy(key => key.Name).ToDictionary(keys => keys.Key, keys => keys.Select(key => key.GetType()).Distinct().Count());
+        Assert.Equal("", string.Join(", ", PlayedValues.Select(value => value.Key).Where(key => !names.ContainsKey(key))));
+        Assert.Equal("", string.Join(", ", names.Where(name => name.Value > 1).Select(name => name.Key)));
+
+        using var save = new SaveOnDisk();
+        File.WriteAllBytes(save.File, Played.Value);
+        save.Play(seed: 1, VisitEveryScene);
+        new Monkey(save, seed: 2).Play(20_000);
+
+        Assert.Empty(save.SetAside);
+    }
 
     [Fact]
     public void A_value_that_the_game_could_never_have_written_is_not_lost_whichever_key_holds_it()
@@ -113,6 +168,16 @@ public class DamagedSaveTests
             4 => [.. whole[..at], 0, .. whole[(at + 1)..]],
             _ => whole[..at],
         };
+    }
+
+    /// <summary>Writes the played save with one value changed, or with its key renamed if it is null.</summary>
+    static void Change(SaveOnDisk save, string key, string? json)
+    {
+        var values = PlayedValues;
+        values[json is null ? key.ToLowerInvariant() : key] = JsonNode.Parse(json ?? values[key]!.ToJsonString());
+        if (json is null)
+            values.Remove(key);
+        File.WriteAllBytes(save.File, Encoding.UTF8.GetBytes(values.ToJsonString()));
     }
 
     /// <summary>Writes the played save with these values put into it.</summary>

@@ -16,7 +16,7 @@ sealed class SaveOnDisk : IDisposable
     public string Backup => $"{File}.bak";
 
     /// <summary>The files that the game has set aside as damaged.</summary>
-    public IEnumerable<string> SetAside => folder.GetFiles("*damaged*").Select(file => file.FullName);
+    public IEnumerable<string> SetAside => folder.GetFileSystemInfos("*damaged*").Select(file => file.FullName);
 
     /// <summary>Starts the game on the title, and closes it as the window does once the play is over.</summary>
     public void Play(int seed, Action<Driver> play)

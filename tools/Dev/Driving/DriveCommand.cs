@@ -21,7 +21,7 @@ public sealed class DriveCommand(Driver driver, Viewer? viewer)
         saveDir.Validators.Add(given =>
         {
             if (given.Tokens.Select(token => SaveStore.Unsuitable(token.Value)).FirstOrDefault(problem => problem is not null) is { } problem)
-                given.AddError($"--save-dir needs a folder of its own, and {problem}.");
+                given.AddError($"--save-dir needs a folder of its own: {problem}.");
         });
         var date = new Option<DateOnly?>("--date") { HelpName = "YYYY-MM-DD", Description = "Play on this day.", CustomParser = ParseDate };
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
