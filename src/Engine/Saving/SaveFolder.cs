@@ -81,9 +81,15 @@ sealed class SaveFolder : IDisposable
             trouble = null;
             var bytes = PlainFile.ReadIfThere(file);
             var backupBytes = PlainFile.ReadIfThere(Backup);
+            if (backupBytes == PlainFile.NotAFile)
+            {
+                // It holds nothing, and a folder there would keep every write from making a backup.
+                PlainFile.SetAside(Backup, backupBytes, AsideName(backupBytes));
+                backupBytes = null;
+            }
             if (Accept(bytes) is { } values)
             {
-                if (backupBytes != PlainFile.NotAFile && backupBytes is not null && SaveFormat.ParseFile(backupBytes) is { } earlier)
+                if (backupBytes is not null && SaveFormat.ParseFile(backupBytes) is { } earlier)
                     (earlierBytes, Earlier) = (backupBytes, earlier);
                 return values;
             }

@@ -124,6 +124,18 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_backups_place_is_set_aside_and_backups_are_made_again()
+    {
+        Launch(store => store.Save(Coins, 1));
+        Directory.CreateDirectory(Path.Combine(SaveFile + ".bak", "inside"));
+
+        Launch(store => store.Save(Coins, 2));
+
+        Assert.Contains("1", File.ReadAllText(SaveFile + ".bak"));
+        Assert.True(Directory.Exists(Path.Combine(SaveFile + ".damaged-not-a-file", "inside")));
+    }
+
+    [Fact]
     public void With_the_backup_damaged_too_both_are_kept_and_the_game_starts_afresh()
     {
         File.WriteAllText(SaveFile, "{new");
