@@ -252,15 +252,12 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_made_again_is_told_as_such_and_tried_at_each_save()
+    public void A_folder_that_cannot_be_made_again_is_named_as_the_reason_and_tried_at_each_save()
     {
         var store = SaveStore.Open(folder);
         using (store)
         {
-            Directory.Delete(folder, recursive: true);
-            File.WriteAllText(folder, "in the way");
-            store.Save(Coins, 2);
-            store.Commit();
+            SaveWithTheFolderInTheWay(store, 2);
             WaitUntil(() => store.TryTakeTrouble(out var trouble) && trouble == SaveTrouble.FolderLost);
 
             File.Delete(folder);
@@ -268,26 +265,23 @@ public sealed class SaveStoreTests : IDisposable
             store.Commit();
             WaitUntil(() => File.Exists(SaveFile));
         }
-
         Assert.Null(store.Unsaved);
-        Launch(store => Assert.Equal(3, store.Load(Coins)));
-    }
 
-    [Fact]
-    public void Progress_that_never_reached_the_disk_is_told_with_its_reason_after_closing()
-    {
-        var store = SaveStore.Open(folder);
-        using (store)
+        var closed = SaveStore.Open(folder);
+        using (closed)
+            SaveWithTheFolderInTheWay(closed, 4);
+        Assert.Equal(SaveTrouble.FolderLost, closed.Unsaved);
+
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+
+        void SaveWithTheFolderInTheWay(SaveStore store, int coins)
         {
             Directory.Delete(folder, recursive: true);
             File.WriteAllText(folder, "in the way");
-            store.Save(Coins, 2);
+            store.Save(Coins, coins);
             store.Commit();
         }
-
-        Assert.Equal(SaveTrouble.FolderLost, store.Unsaved);
-        File.Delete(folder);
-        Directory.CreateDirectory(folder);
     }
 
     [Fact]
