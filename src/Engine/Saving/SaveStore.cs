@@ -19,7 +19,6 @@ public sealed class SaveStore : IDisposable
     ImmutableSortedDictionary<string, string> committed = SaveFormat.NoValues;
     readonly SaveFolder? folder;
     SaveWriter? writer;
-    SaveTrouble? unsaved;
 
     SaveStore()
     {
@@ -39,8 +38,8 @@ public sealed class SaveStore : IDisposable
     /// <summary>Where the file as it was loaded has been set aside because some of its values could not be read; null if it has not.</summary>
     public string? SetAsideCopy { get; private set; }
 
-    /// <summary>After disposal: why the last progress did not reach the disk, or null if it did.</summary>
-    public SaveTrouble? Unsaved => writer?.Failing ?? unsaved;
+    /// <summary>Once disposed: why the last progress did not reach the disk, or null if it did.</summary>
+    public SaveTrouble? Unsaved { get; private set; }
 
     /// <summary>An empty store that touches no disk.</summary>
     public static SaveStore InMemory() => new();
@@ -135,7 +134,7 @@ public sealed class SaveStore : IDisposable
     public void Dispose()
     {
         writer?.Dispose();
-        unsaved = writer?.Failing ?? unsaved;
+        Unsaved = writer?.Failing ?? Unsaved;
         writer = null;
     }
 
