@@ -15,7 +15,7 @@ sealed class SaveOnDisk : IDisposable
 
     public string Backup => $"{File}.bak";
 
-    /// <summary>The files that the game has set aside as damaged.</summary>
+    /// <summary>What the game has set aside as damaged: files, and whatever else stood where a file belongs.</summary>
     public IEnumerable<string> SetAside => folder.GetFileSystemInfos("*damaged*").Select(file => file.FullName);
 
     /// <summary>Starts the game on the title, and closes it as the window does once the play is over.</summary>
