@@ -9,6 +9,7 @@ var dev = new RootCommand("Tools for working on Skyneck.")
     BalanceCommand.Describe(),
     BenchCommand.Describe(),
     GalleryCommand.Describe(),
+    SoakCommand.Describe(),
 };
 
 var parsed = dev.Parse(args);

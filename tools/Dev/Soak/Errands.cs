@@ -1,0 +1,183 @@
+using Skyneck.Pets;
+using Skyneck.Shell;
+
+namespace Skyneck.Dev;
+
+/// <summary>
+/// The soak's player: from the title to the home screen, then one paying errand after another, each from the home
+/// screen back to it, with a pause of its own before each tap as a person would make.
+/// </summary>
+public sealed class Errands(Rehearsal play, Random dice)
+{
+    const string NextPet = "DestroyGetObjParent";
+    const string Home = "ShowStore";
+    const int LongestPause = 45;
+
+    public static readonly IReadOnlyList<string> Kinds =
+        ["normal draw", "gold draw", "normal ten-draw", "gold ten-draw", "free draw", "daily shop", "exchange", "stat levels", "stat reset", "climb", "fusion", "sale"];
+
+    SaveStore Saves => play.Driver.Host.Saves;
+
+    /// <summary>Plays that many errands, chosen at random.</summary>
+    public void Run(int count)
+    {
+        play.Tap("FSceneMoveMain").WaitUntil(() => play.CanTap(Home));
+        play.Settle(new Payment.Arrival());
+        for (var errand = 0; errand < count; errand++)
+            Run(Kinds[dice.Next(Kinds.Count)]);
+    }
+
+    public void Run(string kind)
+    {
+        switch (kind)
+        {
+            case "normal draw": Draw(nameof(GoldCarrotManager.OpenN), "nOpenBtn", new(PetPool.Normal, 1, Goods.NormalDraw)); break;
+            case "gold draw": Draw(nameof(GoldCarrotManager.OpenG), "gOpenBtn", new(PetPool.Gold, 1, Goods.GoldDraw)); break;
+            case "normal ten-draw": Draw(nameof(GoldCarrotManager.Open10N), "nOpenBtn10", new(PetPool.Normal, PetSave.TenDraw, Goods.NormalTenDraw)); break;
+            case "gold ten-draw": Draw(nameof(GoldCarrotManager.Open10G), "gOpenBtn10", new(PetPool.Gold, PetSave.TenDraw, Goods.GoldTenDraw)); break;
+            case "free draw": FreeDraw(); break;
+            case "daily shop": ShopPet(); break;
+            case "exchange": Exchange(); break;
+            case "stat levels": StatLevels(); break;
+            case "stat reset": StatReset(); break;
+            case "climb": Climb(); break;
+            case "fusion": Fusion(); break;
+            case "sale": Sale(); break;
+            default: throw new ArgumentException($"There is no errand '{kind}'.", nameof(kind));
+        }
+    }
+
+    void Pause() => play.Idle(dice.Next(LongestPause));
+
+    void Tap(string name)
+    {
+        Pause();
+        play.Tap(name);
+    }
+
+    void Draw(string buy, string egg, Payment.Draw draw)
+    {
+        Tap("ShowStore");
+        Tap(buy);
+        if (play.CanTap(egg))
+            Hatch(egg, leadsTo: "HydeStore");
+        play.Settle(draw);
+        Tap("HydeStore");
+    }
+
+    void FreeDraw()
+    {
+        if (!play.CanTap("DayBtn1"))
+            return;
+        Tap("DayBtn1");
+        Hatch("nOpenBtn", leadsTo: Home);
+        play.Settle(new Payment.Draw(PetPool.Normal, 1, 0));
+    }
+
+    /// <summary>Opens the egg, and looks at each pet that comes out until the panel is gone.</summary>
+    void Hatch(string egg, string leadsTo)
+    {
+        Tap(egg);
+        while (play.WaitUntil(() => play.CanTap(NextPet) || play.CanTap(leadsTo)).CanTap(NextPet))
+            Tap(NextPet);
+    }
+
+    void ShopPet()
+    {
+        Tap("ShowStore");
+        if (play.CanTap("Buy"))
+        {
+            Tap("Buy");
+            if (play.CanTap(NextPet))
+                Tap(NextPet);
+            play.Settle(new Payment.ShopPet());
+        }
+        Tap("HydeStore");
+    }
+
+    void Exchange()
+    {
+        var offer = Goods.Exchanges[dice.Next(Goods.Exchanges.Count)];
+        Tap("ShowStore");
+        Tap(offer.Id);
+        play.Settle(new Payment.Exchange(offer));
+        Tap("HydeStore");
+    }
+
+    void StatLevels()
+    {
+        Tap("ShowLevelUp");
+        for (var purchase = dice.Next(1, 8); purchase > 0; purchase--)
+        {
+            var offered = StatTable.Stats.Where(stat => play.CanTap($"Btn{stat.Letter}")).ToList();
+            if (offered.Count == 0)
+                break;
+            var stat = offered[dice.Next(offered.Count)];
+            Tap($"Btn{stat.Letter}");
+            play.Settle(new Payment.StatLevel(stat));
+        }
+        Tap("HydeLevelUp");
+    }
+
+    void StatReset()
+    {
+        Tap("ShowLevelUp");
+        if (play.CanTap("Btn"))
+        {
+            Tap("Btn");
+            Tap(nameof(LevelManager.AgainLevel));
+            play.Settle(new Payment.StatReset());
+            if (play.CanTap(nameof(TrueFalse.ObjFalse)))
+                Tap(nameof(TrueFalse.ObjFalse));
+        }
+        Tap("HydeLevelUp");
+    }
+
+    void Climb()
+    {
+        const string TakeGift = "CloseGetPanel";
+        Tap("FSceneMoveGelaffe");
+        for (var taps = dice.Next(1, 30); taps > 0; taps--)
+        {
+            while (play.WaitUntil(() => play.Driver.TapButtons.Count > 0 || play.CanTap(TakeGift)).CanTap(TakeGift))
+                Tap(TakeGift);
+            Tap(play.Driver.TapButtons[0]);
+            play.Settle(new Payment.ClimbTap());
+        }
+        Tap("FSceneMoveMain");
+        play.WaitUntil(() => play.CanTap(Home));
+        play.Settle(new Payment.Arrival());
+    }
+
+    void Fusion()
+    {
+        var pairs = PetListEntity.PetList.Where(pet => pet.Next is not null && Owned(pet) >= 2).ToList();
+        if (pairs.Count == 0)
+            return;
+        var pet = pairs[dice.Next(pairs.Count)];
+        Tap("ShowPetPanel");
+        Tap(pet.PetName);
+        Tap("ifBtn");
+        Tap(pet.PetName);
+        Tap("FusionBtn2");
+        play.Settle(new Payment.Fusion(pet));
+        Tap("DestroyFusionAnimPanel");
+        Tap("HydePetPanel");
+    }
+
+    void Sale()
+    {
+        var owned = PetListEntity.PetList.Where(pet => Owned(pet) > 0).ToList();
+        if (owned.Count == 0)
+            return;
+        var pet = owned[dice.Next(owned.Count)];
+        Tap("ShowPetPanel");
+        Tap(pet.PetName);
+        Tap("AskToSell");
+        Tap("SoldPet");
+        play.Settle(new Payment.Sale(pet));
+        Tap("HydePetPanel");
+    }
+
+    int Owned(Pet pet) => Saves.Load(Keys.PetOwned(pet)) ? Saves.Load(Keys.PetCount(pet)) : 0;
+}

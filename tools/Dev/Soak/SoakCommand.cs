@@ -1,0 +1,145 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Skyneck.Shell;
+
+namespace Skyneck.Dev;
+
+/// <summary>
+/// `dev soak`: kills the game at random frames of its paying errands, and checks after each kill that the save loads
+/// and that what was paid and what was given still agree by the price tables.
+/// </summary>
+static class SoakCommand
+{
+    const int Ample = 20_000;
+    const int Topped = 5_000;
+
+    public static Command Describe()
+    {
+        var kills = new Option<int>("--kills") { HelpName = "N", Description = "How many times to kill the game.", DefaultValueFactory = _ => 300 };
+        kills.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+                given.AddError("--kills takes a whole number from 1 up.");
+        });
+        var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
+        var command = new Command("soak", "Kill the game at random frames of draws, purchases, climbing, fusions and sales, and check each save it leaves.")
+        {
+            kills, seed, window,
+        };
+        command.SetAction(given => Run(given.GetValue(kills), given.GetValue(seed), given.GetValue(window)));
+        return command;
+    }
+
+    static int Run(int kills, int seed, bool window)
+    {
+        var clock = Stopwatch.StartNew();
+        var dice = new Random(seed);
+        var work = Directory.CreateTempSubdirectory("skyneck-soak-");
+        var live = work.CreateSubdirectory("save").FullName;
+        var broken = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var twinFaults = new List<string>();
+        try
+        {
+            Begin(live);
+            for (var kill = 1; kill <= kills; kill++)
+            {
+                var (gameSeed, errandSeed, errands) = (dice.Next(), dice.Next(), dice.Next(2, 7));
+                var day = Setup.Today.AddDays(kill);
+                var calendar = new FixedCalendar(day);
+                TopUp(live);
+
+                using var twinSaves = SaveStore.Open(CopyOf(live, Path.Combine(work.FullName, "twin")));
+                using var twin = new Rehearsal(new GameHost { Saves = twinSaves, Seed = gameSeed, Calendar = calendar });
+                new Errands(twin, new Random(errandSeed)).Run(errands);
+                twinFaults.AddRange(Wholeness.OfPayments(twin.Payments).Concat(SaveAudit.Faults(twinSaves)).Select(fault => $"kill {kill}: {fault}"));
+
+                var arrived = twin.Payments[1].Frame;
+                var frame = dice.Next(arrived + 1, twin.Frame + 1);
+                KilledGame.Play(live, gameSeed, day, window, twin.CommandsTo(frame));
+
+                if (Judge(CopyOf(live, Path.Combine(work.FullName, "killed")), calendar, twin, frame) is { } fault)
+                {
+                    var during = Wholeness.UnderWay(twin.Payments, frame);
+                    broken[during] = broken.GetValueOrDefault(during) + 1;
+                    Console.Error.WriteLine($"kill {kill} at frame {frame} of {twin.Frame}, during a {during}: {fault}");
+                }
+                if (kill % 25 == 0 || kill == kills)
+                    Console.Error.WriteLine($"{kill} kills, {kill - broken.Values.Sum()} whole");
+            }
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+
+        twinFaults.ForEach(fault => Console.Error.WriteLine($"unkilled: {fault}"));
+        var report = new JsonObject
+        {
+            ["kills"] = kills,
+            ["whole"] = kills - broken.Values.Sum(),
+            ["notWhole"] = new JsonObject(broken.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))),
+            ["unkilledFaults"] = twinFaults.Count,
+            ["window"] = window,
+            ["seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1),
+        };
+        Console.WriteLine(report.ToJsonString());
+        return broken.Count == 0 && twinFaults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Null if the save that a kill left is whole; otherwise what is wrong with it.</summary>
+    static string? Judge(string folder, TimeProvider calendar, Rehearsal twin, int frame)
+    {
+        SaveStore saves;
+        try
+        {
+            saves = SaveStore.Open(folder);
+        }
+        catch (SaveUnavailableException unavailable)
+        {
+            return $"the save does not load: {unavailable.Message}";
+        }
+        using (saves)
+        {
+            if (saves.TryTakeTrouble(out var trouble))
+                return $"the save was damaged: {trouble}";
+            return Wholeness.OfKill(Ledger.Read(saves, calendar), SaveAudit.Faults(saves), twin.Payments, frame);
+        }
+    }
+
+    /// <summary>A game past its first steps, with the stat reset offered: the giraffe stands at 5000 m.</summary>
+    static void Begin(string folder)
+    {
+        using var saves = SaveStore.Open(folder);
+        for (var tutorial = 1; tutorial <= 4; tutorial++)
+            saves.Save(Keys.Tutorial(tutorial), true);
+        foreach (var flag in (string[])["10m", "50m", "400m", "5000m"])
+            saves.Save(new SaveKey<bool>(flag, false), true);
+        saves.Save(Keys.StringKey, "5,000m");
+        saves.Save(Keys.GiraffeLevel, StatTable.ResetGiraffeLevel);
+        saves.Commit();
+    }
+
+    /// <summary>Keeps both currencies ample between kills, so that the errands are seldom refused.</summary>
+    static void TopUp(string folder)
+    {
+        using var saves = SaveStore.Open(folder);
+        foreach (var currency in (SaveKey<int>[])[Keys.Carrot, Keys.GoldCarrot])
+        {
+            if (saves.Load(currency) < Topped)
+                saves.Save(currency, saves.Load(currency) + Ample);
+        }
+        saves.Commit();
+    }
+
+    /// <summary>Copies a save folder, without its lock, over another.</summary>
+    static string CopyOf(string folder, string copy)
+    {
+        if (Directory.Exists(copy))
+            Directory.Delete(copy, recursive: true);
+        Directory.CreateDirectory(copy);
+        foreach (var file in Directory.GetFiles(folder).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal)))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        return copy;
+    }
+}
