@@ -30,9 +30,10 @@ public abstract record Payment(string Name)
                 return before;
             var expected = Price == 0 ? before.With(Ledger.FreeDraw, 1) : before.Add(Ledger.Gold, -Price);
             var hatched = Pool.Pets.Select(pet => (pet.PetName, More: after[pet.PetName] - before[pet.PetName])).ToList();
+            // What did not hatch shows as owed.
             return hatched.All(pet => pet.More >= 0) && hatched.Sum(pet => pet.More) == Draws
                 ? hatched.Aggregate(expected, (ledger, pet) => ledger.Add(pet.PetName, pet.More))
-                : expected;
+                : expected.Add($"{Pool.Title} pets owed", Draws);
         }
     }
 

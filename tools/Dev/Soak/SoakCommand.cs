@@ -38,6 +38,7 @@ static class SoakCommand
         var work = Directory.CreateTempSubdirectory("skyneck-soak-");
         var live = work.CreateSubdirectory("save").FullName;
         var broken = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var paid = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var twinFaults = new List<string>();
         try
         {
@@ -52,6 +53,8 @@ static class SoakCommand
                 using var twinSaves = SaveStore.Open(CopyOf(live, Path.Combine(work.FullName, "twin")));
                 using var twin = new Rehearsal(new GameHost { Saves = twinSaves, Seed = gameSeed, Calendar = calendar });
                 new Errands(twin, new Random(errandSeed)).Run(errands);
+                foreach (var payment in twin.Payments.Select(point => point.Payment).Where(payment => payment is not Payment.Arrival))
+                    paid[payment.Name] = paid.GetValueOrDefault(payment.Name) + 1;
                 twinFaults.AddRange(Wholeness.OfPayments(twin.Payments).Concat(SaveAudit.Faults(twinSaves)).Select(fault => $"kill {kill}: {fault}"));
 
                 var arrived = twin.Payments[1].Frame;
@@ -78,14 +81,18 @@ static class SoakCommand
         {
             ["kills"] = kills,
             ["whole"] = kills - broken.Values.Sum(),
-            ["notWhole"] = new JsonObject(broken.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))),
+            ["notWhole"] = Tally(broken),
             ["unkilledFaults"] = twinFaults.Count,
+            ["paidUnkilled"] = Tally(paid),
             ["window"] = window,
             ["seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1),
         };
         Console.WriteLine(report.ToJsonString());
         return broken.Count == 0 && twinFaults.Count == 0 ? 0 : 1;
     }
+
+    static JsonObject Tally(SortedDictionary<string, int> counts) =>
+        new(counts.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
 
     /// <summary>Null if the save that a kill left is whole; otherwise what is wrong with it.</summary>
     static string? Judge(string folder, TimeProvider calendar, Rehearsal twin, int frame)
