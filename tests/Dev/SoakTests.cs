@@ -98,17 +98,16 @@ public class SoakTests
     [Fact]
     public void A_kill_between_a_charge_and_what_it_pays_for_is_not_whole()
     {
-        var settled = new Rehearsal.Settled[]
-        {
-            new(new Payment.Arrival(), 0, Read("GoldCarrot 100")),
-            new(Payments["normal draw"], 200, Read("GoldCarrot 70, Pet3 1")),
-        };
+        var (before, charged, paid) = (Read("GoldCarrot 100"), Read("GoldCarrot 70"), Read("GoldCarrot 70, Pet3 1"));
+        var settled = new Rehearsal.Settled[] { new(new Payment.Arrival(), 0, before), new(Payments["normal draw"], 3, paid) };
+        Ledger[] frames = [before, before, charged, paid, paid];
 
-        Assert.Null(Wholeness.OfKill(Read("GoldCarrot 100"), [], settled, 50));
-        Assert.Null(Wholeness.OfKill(Read("GoldCarrot 70, Pet3 1"), [], settled, 250));
-        Assert.Contains("GoldCarrot 100→70", Wholeness.OfKill(Read("GoldCarrot 70"), [], settled, 150));
-        Assert.Equal("normal draw", Wholeness.UnderWay(settled, 150));
-        Assert.Equal("a fault", Wholeness.OfKill(Read("GoldCarrot 100"), ["a fault"], settled, 50));
+        Assert.Null(Wholeness.OfKill(before, [], settled, frames, 1));
+        Assert.Null(Wholeness.OfKill(paid, [], settled, frames, 4));
+        Assert.Equal("it holds that of frame 2, amid a normal draw: GoldCarrot 100→70", Wholeness.OfKill(charged, [], settled, frames, 4));
+        Assert.Equal("normal draw", Wholeness.UnderWay(settled, frames, charged, 4));
+        Assert.Contains("never held", Wholeness.OfKill(Read("GoldCarrot 40"), [], settled, frames, 4));
+        Assert.Equal("a fault", Wholeness.OfKill(before, ["a fault"], settled, frames, 1));
     }
 
     [Fact]

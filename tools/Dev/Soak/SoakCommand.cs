@@ -61,11 +61,12 @@ static class SoakCommand
                 var frame = dice.Next(arrived + 1, twin.Frame + 1);
                 KilledGame.Play(live, gameSeed, day, window, twin.CommandsTo(frame));
 
-                if (Judge(CopyOf(live, Path.Combine(work.FullName, "killed")), calendar, twin, frame) is { } fault)
+                var (killed, fault) = Judge(CopyOf(live, Path.Combine(work.FullName, "killed")), calendar, twin, frame);
+                if (fault is not null)
                 {
-                    var during = Wholeness.UnderWay(twin.Payments, frame);
+                    var during = killed is null ? "no payment" : Wholeness.UnderWay(twin.Payments, twin.Frames, killed, frame);
                     broken[during] = broken.GetValueOrDefault(during) + 1;
-                    Console.Error.WriteLine($"kill {kill} at frame {frame} of {twin.Frame}, during a {during}: {fault}");
+                    Console.Error.WriteLine($"kill {kill} after frame {frame} of {twin.Frame}: {fault}");
                 }
                 if (kill % 25 == 0 || kill == kills)
                     Console.Error.WriteLine($"{kill} kills, {kill - broken.Values.Sum()} whole");
@@ -94,8 +95,8 @@ static class SoakCommand
     static JsonObject Tally(SortedDictionary<string, int> counts) =>
         new(counts.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
 
-    /// <summary>Null if the save that a kill left is whole; otherwise what is wrong with it.</summary>
-    static string? Judge(string folder, TimeProvider calendar, Rehearsal twin, int frame)
+    /// <summary>What the save that a kill left holds, and what is wrong with it, if anything.</summary>
+    static (Ledger? Killed, string? Fault) Judge(string folder, TimeProvider calendar, Rehearsal twin, int frame)
     {
         SaveStore saves;
         try
@@ -104,13 +105,14 @@ static class SoakCommand
         }
         catch (SaveUnavailableException unavailable)
         {
-            return $"the save does not load: {unavailable.Message}";
+            return (null, $"the save does not load: {unavailable.Message}");
         }
         using (saves)
         {
             if (saves.TryTakeTrouble(out var trouble))
-                return $"the save was damaged: {trouble}";
-            return Wholeness.OfKill(Ledger.Read(saves, calendar), SaveAudit.Faults(saves), twin.Payments, frame);
+                return (null, $"the save was damaged: {trouble}");
+            var killed = Ledger.Read(saves, calendar);
+            return (killed, Wholeness.OfKill(killed, SaveAudit.Faults(saves), twin.Payments, twin.Frames, frame));
         }
     }
 

@@ -14,17 +14,30 @@ public static class Wholeness
     /// Null if the save that a kill left agrees with itself and holds what the game settles on after a payment;
     /// otherwise what is wrong with it.
     /// </summary>
-    public static string? OfKill(Ledger killed, IEnumerable<string> auditFaults, IReadOnlyList<Rehearsal.Settled> settled, int killFrame)
+    /// <param name="frames">The unkilled game's ledger after each frame.</param>
+    public static string? OfKill(Ledger killed, IEnumerable<string> auditFaults, IReadOnlyList<Rehearsal.Settled> settled, IReadOnlyList<Ledger> frames, int killFrame)
     {
         if (auditFaults.FirstOrDefault() is { } fault)
             return fault;
         if (settled.Any(point => point.Ledger.Equals(killed)))
             return null;
-        var before = settled.LastOrDefault(point => point.Frame < killFrame) ?? settled[0];
-        return $"it holds what no payment settles on: {killed.Against(before.Ledger)}";
+        var held = FrameHeld(killed, frames, killFrame);
+        var before = settled.LastOrDefault(point => point.Frame < (held ?? killFrame)) ?? settled[0];
+        var when = held is { } frame ? $"that of frame {frame}, amid a {UnderWay(settled, frame)}" : "what the unkilled game never held";
+        return $"it holds {when}: {killed.Against(before.Ledger)}";
     }
 
-    /// <summary>The payment that was under way in that frame.</summary>
-    public static string UnderWay(IReadOnlyList<Rehearsal.Settled> settled, int killFrame) =>
-        settled.FirstOrDefault(point => point.Frame >= killFrame)?.Payment.Name ?? "no payment";
+    /// <summary>
+    /// The payment that was under way when the game was in the state that a kill left; the disk may lag some frames
+    /// behind the game.
+    /// </summary>
+    public static string UnderWay(IReadOnlyList<Rehearsal.Settled> settled, IReadOnlyList<Ledger> frames, Ledger killed, int killFrame) =>
+        UnderWay(settled, FrameHeld(killed, frames, killFrame) ?? killFrame);
+
+    static string UnderWay(IReadOnlyList<Rehearsal.Settled> settled, int frame) =>
+        settled.FirstOrDefault(point => point.Frame >= frame)?.Payment.Name ?? "no payment";
+
+    /// <summary>The last frame up to the kill whose ledger the save holds.</summary>
+    static int? FrameHeld(Ledger killed, IReadOnlyList<Ledger> frames, int killFrame) =>
+        Enumerable.Range(0, Math.Min(killFrame + 1, frames.Count)).Reverse().Cast<int?>().FirstOrDefault(frame => frames[frame!.Value].Equals(killed));
 }
