@@ -13,8 +13,22 @@ public sealed class Errands(Rehearsal play, Random dice)
     const string Home = "ShowStore";
     const int LongestPause = 45;
 
-    public static readonly IReadOnlyList<string> Kinds =
-        ["normal draw", "gold draw", "normal ten-draw", "gold ten-draw", "free draw", "daily shop", "exchange", "stat levels", "stat reset", "climb", "fusion", "sale"];
+    /// <summary>Every kind of errand, by name.</summary>
+    public static readonly IReadOnlyList<(string Name, Action<Errands> Run)> Kinds =
+    [
+        ("normal draw", errands => errands.Draw(nameof(GoldCarrotManager.OpenN), "nOpenBtn", new(PetPool.Normal, 1, Goods.NormalDraw))),
+        ("gold draw", errands => errands.Draw(nameof(GoldCarrotManager.OpenG), "gOpenBtn", new(PetPool.Gold, 1, Goods.GoldDraw))),
+        ("normal ten-draw", errands => errands.Draw(nameof(GoldCarrotManager.Open10N), "nOpenBtn10", new(PetPool.Normal, PetSave.TenDraw, Goods.NormalTenDraw))),
+        ("gold ten-draw", errands => errands.Draw(nameof(GoldCarrotManager.Open10G), "gOpenBtn10", new(PetPool.Gold, PetSave.TenDraw, Goods.GoldTenDraw))),
+        ("free draw", errands => errands.FreeDraw()),
+        ("daily shop", errands => errands.ShopPet()),
+        ("exchange", errands => errands.Exchange()),
+        ("stat levels", errands => errands.StatLevels()),
+        ("stat reset", errands => errands.StatReset()),
+        ("climb", errands => errands.Climb()),
+        ("fusion", errands => errands.Fusion()),
+        ("sale", errands => errands.Sale()),
+    ];
 
     SaveStore Saves => play.Driver.Host.Saves;
 
@@ -24,27 +38,7 @@ public sealed class Errands(Rehearsal play, Random dice)
         play.Tap("FSceneMoveMain").WaitUntil(() => play.CanTap(Home));
         play.Settle(new Payment.Arrival());
         for (var errand = 0; errand < count; errand++)
-            Run(Kinds[dice.Next(Kinds.Count)]);
-    }
-
-    public void Run(string kind)
-    {
-        switch (kind)
-        {
-            case "normal draw": Draw(nameof(GoldCarrotManager.OpenN), "nOpenBtn", new(PetPool.Normal, 1, Goods.NormalDraw)); break;
-            case "gold draw": Draw(nameof(GoldCarrotManager.OpenG), "gOpenBtn", new(PetPool.Gold, 1, Goods.GoldDraw)); break;
-            case "normal ten-draw": Draw(nameof(GoldCarrotManager.Open10N), "nOpenBtn10", new(PetPool.Normal, PetSave.TenDraw, Goods.NormalTenDraw)); break;
-            case "gold ten-draw": Draw(nameof(GoldCarrotManager.Open10G), "gOpenBtn10", new(PetPool.Gold, PetSave.TenDraw, Goods.GoldTenDraw)); break;
-            case "free draw": FreeDraw(); break;
-            case "daily shop": ShopPet(); break;
-            case "exchange": Exchange(); break;
-            case "stat levels": StatLevels(); break;
-            case "stat reset": StatReset(); break;
-            case "climb": Climb(); break;
-            case "fusion": Fusion(); break;
-            case "sale": Sale(); break;
-            default: throw new ArgumentException($"There is no errand '{kind}'.", nameof(kind));
-        }
+            Kinds[dice.Next(Kinds.Count)].Run(this);
     }
 
     void Pause() => play.Idle(dice.Next(LongestPause));

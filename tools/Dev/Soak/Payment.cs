@@ -22,7 +22,8 @@ public abstract record Payment(string Name)
     }
 
     /// <summary>One egg or ten, from a pool; the free one costs nothing but the day's use.</summary>
-    public sealed record Draw(PetPool Pool, int Draws, int Price) : Payment(Price == 0 ? "free draw" : $"{(Pool == PetPool.Gold ? "gold" : "normal")} {(Draws > 1 ? "ten-draw" : "draw")}")
+    public sealed record Draw(PetPool Pool, int Draws, int Price)
+        : Payment(Price == 0 ? "free draw" : $"{(Pool == PetPool.Gold ? "gold" : "normal")} {(Draws > 1 ? "ten-draw" : "draw")}")
     {
         public override Ledger Expect(Ledger before, Ledger after)
         {
