@@ -20,16 +20,16 @@ public class SoakTests
 
     static readonly int AtFiveThousand = Way.TapsBefore(Stretches.All.Single(stretch => stretch.Button == "Btn250"));
 
-    static readonly Dictionary<string, Payment> Payments = new()
+    static readonly Dictionary<string, Deal> Payments = new()
     {
-        ["normal draw"] = new Payment.Draw(PetPool.Normal, 1, Goods.NormalDraw),
-        ["free draw"] = new Payment.Draw(PetPool.Normal, 1, 0),
-        ["shop"] = new Payment.ShopPet(),
-        ["level"] = new Payment.StatLevel(StatTable.Stats[0]),
-        ["reset"] = new Payment.StatReset(),
-        ["climb"] = new Payment.ClimbTap(),
-        ["fusion"] = new Payment.Fusion(PetListEntity.Named("Pet3")!),
-        ["sale"] = new Payment.Sale(PetListEntity.Named("Pet21_1")!),
+        ["normal draw"] = new Deal.Draw(PetPool.Normal, 1, Goods.NormalDraw),
+        ["free draw"] = new Deal.Draw(PetPool.Normal, 1, 0),
+        ["shop"] = new Deal.ShopPet(),
+        ["level"] = new Deal.StatLevel(StatTable.Stats[0]),
+        ["reset"] = new Deal.StatReset(),
+        ["climb"] = new Deal.ClimbTap(),
+        ["fusion"] = new Deal.Fusion(PetListEntity.Named("Pet3")!),
+        ["sale"] = new Deal.Sale(PetListEntity.Named("Pet21_1")!),
     };
 
     [Theory]
@@ -74,7 +74,7 @@ public class SoakTests
     [InlineData("sale", "Pet21_1 1", "Pet21_1 1, Carrot 600", false)]
     public void Each_payment_of_the_unkilled_game_is_held_to_the_price_tables(string payment, string before, string after, bool whole)
     {
-        var settled = new Rehearsal.Settled[] { new(new Payment.Arrival(), 0, Read(before)), new(Payments[payment], 1, Read(after)) };
+        var settled = new Rehearsal.Settled[] { new(new Deal.Arrival(), 0, Read(before)), new(Payments[payment], 1, Read(after)) };
 
         Assert.Equal(whole, !Wholeness.OfPayments(settled).Any());
     }
@@ -88,7 +88,7 @@ public class SoakTests
     {
         var settled = new Rehearsal.Settled[]
         {
-            new(new Payment.Arrival(), 0, Read($"Carrot 10, GiraffeLevel 8, climb taps {AtFiveThousand + taps}")),
+            new(new Deal.Arrival(), 0, Read($"Carrot 10, GiraffeLevel 8, climb taps {AtFiveThousand + taps}")),
             new(Payments["climb"], 1, Read($"Carrot {carrots}, GiraffeLevel {level}, climb taps {AtFiveThousand + tapsAfter}, GoldCarrot {gold}")),
         };
 
@@ -99,7 +99,7 @@ public class SoakTests
     public void A_kill_between_a_charge_and_what_it_pays_for_is_not_whole()
     {
         var (before, charged, paid) = (Read("GoldCarrot 100"), Read("GoldCarrot 70"), Read("GoldCarrot 70, Pet3 1"));
-        var settled = new Rehearsal.Settled[] { new(new Payment.Arrival(), 0, before), new(Payments["normal draw"], 3, paid) };
+        var settled = new Rehearsal.Settled[] { new(new Deal.Arrival(), 0, before), new(Payments["normal draw"], 3, paid) };
         Ledger[] frames = [before, before, charged, paid, paid];
 
         Assert.Null(Wholeness.OfKill(before, [], settled, frames, 1));

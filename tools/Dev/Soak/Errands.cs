@@ -36,7 +36,7 @@ public sealed class Errands(Rehearsal play, Random dice)
     public void Run(int count)
     {
         play.Tap("FSceneMoveMain").WaitUntil(() => play.CanTap(Home));
-        play.Settle(new Payment.Arrival());
+        play.Settle(new Deal.Arrival());
         for (var errand = 0; errand < count; errand++)
             Kinds[dice.Next(Kinds.Count)].Run(this);
     }
@@ -49,7 +49,7 @@ public sealed class Errands(Rehearsal play, Random dice)
         play.Tap(name);
     }
 
-    void Draw(string buy, string egg, Payment.Draw draw)
+    void Draw(string buy, string egg, Deal.Draw draw)
     {
         Tap("ShowStore");
         Tap(buy);
@@ -65,7 +65,7 @@ public sealed class Errands(Rehearsal play, Random dice)
             return;
         Tap("DayBtn1");
         Hatch("nOpenBtn", leadsTo: Home);
-        play.Settle(new Payment.Draw(PetPool.Normal, 1, 0));
+        play.Settle(new Deal.Draw(PetPool.Normal, 1, 0));
     }
 
     /// <summary>Opens the egg, and looks at each pet that comes out until the panel is gone.</summary>
@@ -84,7 +84,7 @@ public sealed class Errands(Rehearsal play, Random dice)
             Tap("Buy");
             if (play.CanTap(NextPet))
                 Tap(NextPet);
-            play.Settle(new Payment.ShopPet());
+            play.Settle(new Deal.ShopPet());
         }
         Tap("HydeStore");
     }
@@ -94,7 +94,7 @@ public sealed class Errands(Rehearsal play, Random dice)
         var offer = Goods.Exchanges[dice.Next(Goods.Exchanges.Count)];
         Tap("ShowStore");
         Tap(offer.Id);
-        play.Settle(new Payment.Exchange(offer));
+        play.Settle(new Deal.Exchange(offer));
         Tap("HydeStore");
     }
 
@@ -108,7 +108,7 @@ public sealed class Errands(Rehearsal play, Random dice)
                 break;
             var stat = offered[dice.Next(offered.Count)];
             Tap($"Btn{stat.Letter}");
-            play.Settle(new Payment.StatLevel(stat));
+            play.Settle(new Deal.StatLevel(stat));
         }
         Tap("HydeLevelUp");
     }
@@ -120,7 +120,7 @@ public sealed class Errands(Rehearsal play, Random dice)
         {
             Tap("Btn");
             Tap(nameof(LevelManager.AgainLevel));
-            play.Settle(new Payment.StatReset());
+            play.Settle(new Deal.StatReset());
             if (play.CanTap(nameof(TrueFalse.ObjFalse)))
                 Tap(nameof(TrueFalse.ObjFalse));
         }
@@ -136,11 +136,11 @@ public sealed class Errands(Rehearsal play, Random dice)
             while (play.WaitUntil(() => play.Driver.TapButtons.Count > 0 || play.CanTap(TakeGift)).CanTap(TakeGift))
                 Tap(TakeGift);
             Tap(play.Driver.TapButtons[0]);
-            play.Settle(new Payment.ClimbTap());
+            play.Settle(new Deal.ClimbTap());
         }
         Tap("FSceneMoveMain");
         play.WaitUntil(() => play.CanTap(Home));
-        play.Settle(new Payment.Arrival());
+        play.Settle(new Deal.Arrival());
     }
 
     void Fusion()
@@ -154,7 +154,7 @@ public sealed class Errands(Rehearsal play, Random dice)
         Tap("ifBtn");
         Tap(pet.PetName);
         Tap("FusionBtn2");
-        play.Settle(new Payment.Fusion(pet));
+        play.Settle(new Deal.Fusion(pet));
         Tap("DestroyFusionAnimPanel");
         Tap("HydePetPanel");
     }
@@ -169,7 +169,7 @@ public sealed class Errands(Rehearsal play, Random dice)
         Tap(pet.PetName);
         Tap("AskToSell");
         Tap("SoldPet");
-        play.Settle(new Payment.Sale(pet));
+        play.Settle(new Deal.Sale(pet));
         Tap("HydePetPanel");
     }
 

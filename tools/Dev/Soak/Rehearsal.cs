@@ -18,7 +18,7 @@ public sealed class Rehearsal : IDisposable
         Driver = new Driver(host);
         frames.Add(Read());
         Driver.AfterFrame = () => frames.Add(Read());
-        Settle(new Payment.Arrival());
+        Settle(new Deal.Arrival());
     }
 
     public Driver Driver { get; }
@@ -56,7 +56,7 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>Marks the point at which a payment should be whole.</summary>
-    public void Settle(Payment payment) => settled.Add(new(payment, Frame, frames[^1]));
+    public void Settle(Deal payment) => settled.Add(new(payment, Frame, frames[^1]));
 
     /// <summary>The commands that run the game to the end of that frame, and no further.</summary>
     public IEnumerable<string> CommandsTo(int frame)
@@ -90,5 +90,5 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>A payment, the frame after which it should be whole, and the ledger of that frame.</summary>
-    public sealed record Settled(Payment Payment, int Frame, Ledger Ledger);
+    public sealed record Settled(Deal Deal, int Frame, Ledger Ledger);
 }

@@ -53,7 +53,7 @@ static class SoakCommand
                 using var twinSaves = SaveStore.Open(CopyOf(live, Path.Combine(work.FullName, "twin")));
                 using var twin = new Rehearsal(new GameHost { Saves = twinSaves, Seed = gameSeed, Calendar = calendar });
                 new Errands(twin, new Random(errandSeed)).Run(errands);
-                foreach (var payment in twin.Payments.Select(point => point.Payment).Where(payment => payment is not Payment.Arrival))
+                foreach (var payment in twin.Payments.Select(point => point.Deal).Where(payment => payment is not Deal.Arrival))
                     paid[payment.Name] = paid.GetValueOrDefault(payment.Name) + 1;
                 twinFaults.AddRange(Wholeness.OfPayments(twin.Payments).Concat(SaveAudit.Faults(twinSaves)).Select(fault => $"kill {kill}: {fault}"));
 

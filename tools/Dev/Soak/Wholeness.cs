@@ -6,9 +6,9 @@ public static class Wholeness
     /// <summary>Each payment of the unkilled run that left other than what the tables say.</summary>
     public static IEnumerable<string> OfPayments(IReadOnlyList<Rehearsal.Settled> settled) =>
         from pair in settled.Zip(settled.Skip(1))
-        let expected = pair.Second.Payment.Expect(pair.First.Ledger, pair.Second.Ledger)
+        let expected = pair.Second.Deal.Expect(pair.First.Ledger, pair.Second.Ledger)
         where !expected.Equals(pair.Second.Ledger)
-        select $"an unkilled {pair.Second.Payment.Name} saved what the price tables do not give (tables→saved): {pair.Second.Ledger.Against(expected)}";
+        select $"an unkilled {pair.Second.Deal.Name} saved what the price tables do not give (tables→saved): {pair.Second.Ledger.Against(expected)}";
 
     /// <summary>
     /// Null if the save that a kill left agrees with itself and holds what the game settles on after a payment;
@@ -35,7 +35,7 @@ public static class Wholeness
         UnderWay(settled, FrameHeld(killed, frames, killFrame) ?? killFrame);
 
     static string UnderWay(IReadOnlyList<Rehearsal.Settled> settled, int frame) =>
-        settled.FirstOrDefault(point => point.Frame >= frame)?.Payment.Name ?? "no payment";
+        settled.FirstOrDefault(point => point.Frame >= frame)?.Deal.Name ?? "no payment";
 
     /// <summary>The last frame up to the kill whose ledger the save holds.</summary>
     static int? FrameHeld(Ledger killed, IReadOnlyList<Ledger> frames, int killFrame) =>

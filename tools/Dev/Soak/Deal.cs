@@ -8,13 +8,13 @@ namespace Skyneck.Dev;
 /// One thing that a player pays for, or is paid for, and what the price tables say it does to the ledger.
 /// Whatever the game chose at random (which pets hatched) is taken from what it saved, as far as the tables allow.
 /// </summary>
-public abstract record Payment(string Name)
+public abstract record Deal(string Name)
 {
     /// <summary>The ledger that this payment should leave, from the one before it.</summary>
     public abstract Ledger Expect(Ledger before, Ledger after);
 
     /// <summary>Nothing that counts changes: a new scene, or a new day's shop.</summary>
-    public sealed record Arrival() : Payment("arrival")
+    public sealed record Arrival() : Deal("arrival")
     {
         // A new day clears what the shop sold the day before.
         public override Ledger Expect(Ledger before, Ledger after) => PetPool.Normal.Pets.Select(Ledger.Bought)
@@ -23,7 +23,7 @@ public abstract record Payment(string Name)
 
     /// <summary>One egg or ten, from a pool; the free one costs nothing but the day's use.</summary>
     public sealed record Draw(PetPool Pool, int Draws, int Price)
-        : Payment(Price == 0 ? "free draw" : $"{(Pool == PetPool.Gold ? "gold" : "normal")} {(Draws > 1 ? "ten-draw" : "draw")}")
+        : Deal(Price == 0 ? "free draw" : $"{(Pool == PetPool.Gold ? "gold" : "normal")} {(Draws > 1 ? "ten-draw" : "draw")}")
     {
         public override Ledger Expect(Ledger before, Ledger after)
         {
@@ -39,7 +39,7 @@ public abstract record Payment(string Name)
     }
 
     /// <summary>One of the day's four pets. Which one is read from the mark that the purchase leaves.</summary>
-    public sealed record ShopPet() : Payment("daily shop pet")
+    public sealed record ShopPet() : Deal("daily shop pet")
     {
         public override Ledger Expect(Ledger before, Ledger after)
         {
@@ -50,14 +50,14 @@ public abstract record Payment(string Name)
         }
     }
 
-    public sealed record Exchange(Shell.Exchange Offer) : Payment("carrot exchange")
+    public sealed record Exchange(Shell.Exchange Offer) : Deal("carrot exchange")
     {
         public override Ledger Expect(Ledger before, Ledger after) => before[Ledger.Gold] < Offer.Price
             ? before
             : before.Add(Ledger.Gold, -Offer.Price).Add(Ledger.Carrot, Offer.Carrots);
     }
 
-    public sealed record StatLevel(Stat Stat) : Payment("stat level")
+    public sealed record StatLevel(Stat Stat) : Deal("stat level")
     {
         public override Ledger Expect(Ledger before, Ledger after)
         {
@@ -69,7 +69,7 @@ public abstract record Payment(string Name)
         }
     }
 
-    public sealed record StatReset() : Payment("stat reset")
+    public sealed record StatReset() : Deal("stat reset")
     {
         public override Ledger Expect(Ledger before, Ledger after)
         {
@@ -83,7 +83,7 @@ public abstract record Payment(string Name)
     }
 
     /// <summary>A tap of the climb's button, at the price of its stretch; a level's milestone gives gold carrots.</summary>
-    public sealed record ClimbTap() : Payment("climb tap")
+    public sealed record ClimbTap() : Deal("climb tap")
     {
         public override Ledger Expect(Ledger before, Ledger after)
         {
@@ -98,14 +98,14 @@ public abstract record Payment(string Name)
         }
     }
 
-    public sealed record Fusion(Pet Pet) : Payment("fusion")
+    public sealed record Fusion(Pet Pet) : Deal("fusion")
     {
         public override Ledger Expect(Ledger before, Ledger after) => before[Pet.PetName] < 2 || Pet.Next is not { } next
             ? before
             : before.Add(Pet.PetName, -2).Add(next.PetName, 1);
     }
 
-    public sealed record Sale(Pet Pet) : Payment("sale")
+    public sealed record Sale(Pet Pet) : Deal("sale")
     {
         public override Ledger Expect(Ledger before, Ledger after) => before[Pet.PetName] < 1
             ? before
