@@ -2,7 +2,7 @@ namespace Skyneck.Bosses;
 
 /// <summary>
 /// The kinds of damage zone. "tate" is upright, "yoko" level and "Gyaku" the other diagonal. A leading Q warns
-/// briefly, a D long, and an N is the violet repeat of a grid.
+/// briefly, a D long, and an N is the violet repeat of a grid; the upright and level bands of those three are thin lines.
 /// </summary>
 public enum ZoneKind
 {

@@ -9,7 +9,7 @@ public sealed class ZoneTests
     /// <summary>The zone lies at (2, 2); the rabbit stands still, <c>reach</c> from there in the given direction, give or take a hair.</summary>
     [Theory]
     [InlineData(ZoneKind.tateSide, 1.5f, 0, 0.5f)]
-    [InlineData(ZoneKind.QyokoSide, 1, 90, 0.5f)]
+    [InlineData(ZoneKind.QyokoSide, 1, 90, 0.2f)]
     [InlineData(ZoneKind.DSlash, 2, 135, 0.3f)]
     [InlineData(ZoneKind.NGyakuSlash, 1.5f, 45, 0.3f)]
     [InlineData(ZoneKind.Square, 1.5f, 180, 0.5f)]
@@ -54,8 +54,7 @@ public sealed class ZoneTests
     [InlineData(3, 7.5, 42)]
     public void A_grid_is_laid_twice_alike(int number, double seconds, int zones)
     {
-        using var game = BossRehearsal.Open().Begin(new[] { Grids.gimmick8_1, Grids.gimmick8_2, Grids.gimmick8_3 }[number - 1], new(3, 3));
-        game.KeptAlive(1000);
+        using var game = BossRehearsal.Open().Begin(new[] { Grids.gimmick8_1, Grids.gimmick8_2, Grids.gimmick8_3 }[number - 1], new(3.5f, 3.5f));
 
         Assert.Equal(seconds, game.SitOut(), 0.001);
         Assert.Equal(zones, Laid("zone D").Count());
@@ -64,21 +63,39 @@ public sealed class ZoneTests
         IEnumerable<string> Laid(string lead) => game.Trace.Where(line => line.StartsWith(lead)).Select(line => line[lead.Length..]);
     }
 
-    public static TheoryData<string> StageScripts => [.. AttackScripts.All.Select(script => script.Name).Where(name => name[4] <= '3')];
+    /// <summary>How far from the centre a player may stand who sees the boss going there.</summary>
+    const float NearTheCentre = 2.5f;
+
+    static readonly IReadOnlyList<AttackScript> Patterns = [.. AttackScripts.All, Grids.gimmick8_1, Grids.gimmick8_2, Grids.gimmick8_3];
+
+    public static TheoryData<string> PatternNames => [.. Patterns.Select(pattern => pattern.Name)];
+
+    /// <summary>Between the boss's side and the edge of where a player may stand.</summary>
+    static readonly Vector2[] Starts = [.. Enumerable.Range(0, 6).Select(start => Geometry.Heading(start * 67) * (1 + start * 0.3f))];
 
     [Theory]
-    [MemberData(nameof(StageScripts))]
-    public void A_stage_script_can_be_dodged_at_base_speed_from_anywhere_near_the_centre(string name)
+    [MemberData(nameof(PatternNames))]
+    public void Every_pattern_leaves_a_way_through_from_near_the_centre_at_base_speed(string name)
     {
-        using var game = BossRehearsal.Open().LetTheBotPlay();
-        game.Boss.moveIsTrue = false;
+        var search = EscapeSearch.Through(Patterns.Single(pattern => pattern.Name == name));
 
-        for (var start = 0; start < 6; start++)
+        var doomed = search.Doomed(NearTheCentre);
+        Assert.True(doomed.Count == 0, $"no way through from {doomed.Count} spots, such as {string.Join(", ", doomed.Take(3))}");
+        foreach (var start in Starts)
+            Assert.True(search.Walk(start) == 1, $"the way found from {start} was hit in the game");
+    }
+
+    [Theory]
+    [MemberData(nameof(PatternNames))]
+    public void The_bot_dodges_every_pattern_by_sight_from_near_the_centre(string name)
+    {
+        foreach (var start in Starts)
         {
-            var at = Geometry.Heading(start * 67) * (start * 0.5f);
-            game.Begin(AttackScripts.Named(name), at).SitOut();
+            using var game = BossRehearsal.Open().LetTheBotPlay();
+            game.AfterFrame += () => game.Boss.moveIsTrue = false;
+            game.Begin(Patterns.Single(pattern => pattern.Name == name), start).SitOut();
             game.WaitUntil(() => !game.Scene.All<DamageZone>().Any());
-            Assert.True(game.Player.currentHp == 100, $"hit after starting from {at}");
+            Assert.True(game.Player.currentHp == game.Player.MaxHp, $"hit after starting from {start}");
         }
     }
 }

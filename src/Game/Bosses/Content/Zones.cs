@@ -8,8 +8,16 @@ public static class Zones
     /// <summary>Crosses the whole arena from wherever a script places it.</summary>
     const float BandLength = 24;
 
+    /// <summary>
+    /// Quick, slow and repeated bands come a unit apart, and a hit outlasts the beat between two of them: they are
+    /// thin enough for the rabbit to stand between, with a little to spare.
+    /// </summary>
+    const float LineWidth = 0.4f;
+
     static readonly ZoneShape Upright = new(new(BandLength, 1), 90);
     static readonly ZoneShape Level = new(new(BandLength, 1));
+    static readonly ZoneShape UprightLine = Upright with { Size = new(BandLength, LineWidth) };
+    static readonly ZoneShape LevelLine = Level with { Size = new(BandLength, LineWidth) };
     static readonly ZoneShape Rising = new(new(BandLength, 0.6f), 45);
     static readonly ZoneShape Falling = new(new(BandLength, 0.6f), -45);
     static readonly ZoneShape Disc = new(new(2), IsRound: true);
@@ -24,8 +32,8 @@ public static class Zones
 
     static readonly Dictionary<ZoneKind, Template> Templates = new[]
     {
-        Family(Upright, tateSide, QtateSide, DtateSide, NtateSide),
-        Family(Level, yokoSide, QyokoSide, DyokoSide, NyokoSide),
+        Family(Upright, tateSide, QtateSide, DtateSide, NtateSide, lines: UprightLine),
+        Family(Level, yokoSide, QyokoSide, DyokoSide, NyokoSide, lines: LevelLine),
         Family(Rising, Slash, QSlash, DSlash, NSlash),
         Family(Falling, GyakuSlash, QGyakuSlash, DGyakuSlash, NGyakuSlash),
         Family(Disc, Circle, QCircle, DCircle, NCircle),
@@ -40,8 +48,9 @@ public static class Zones
     public static Node Hazard(ZoneShape shape, Colour colour) =>
         new Node().With(new ZoneStrike(shape, colour), shape.NewCollider(), new disZone()).Off();
 
-    static (ZoneKind, Template)[] Family(ZoneShape shape, ZoneKind plain, ZoneKind quick, ZoneKind slow, ZoneKind repeat) =>
-        [Zone(plain, shape, Plain), Zone(quick, shape, Quick), Zone(slow, shape, Slow), Zone(repeat, shape, Repeat)];
+    /// <param name="lines">The shape of the quick, slow and repeated kinds, where it differs.</param>
+    static (ZoneKind, Template)[] Family(ZoneShape shape, ZoneKind plain, ZoneKind quick, ZoneKind slow, ZoneKind repeat, ZoneShape? lines = null) =>
+        [Zone(plain, shape, Plain), Zone(quick, lines ?? shape, Quick), Zone(slow, lines ?? shape, Slow), Zone(repeat, lines ?? shape, Repeat)];
 
     static (ZoneKind, Template) Zone(ZoneKind kind, ZoneShape shape, Tempo tempo) => (kind, new($"{kind}DamageZone", () => Build(shape, tempo)));
 
