@@ -19,7 +19,7 @@ public sealed class LevelUpPanel : Component
 
     public int RerollCount { get; private set; }
 
-    /// <summary>The count on the reroll button, which is hidden once none is left.</summary>
+    /// <summary>The count beside the reroll button. Once none is left, the button is hidden and the count is a mystery.</summary>
     public string RerollCt => RerollCount > 0 ? $"×{Numbers.Plain(RerollCount)}" : "????????";
 
     /// <summary>One of its two panels is waiting for the player.</summary>

@@ -106,7 +106,7 @@ public class LevelUpPanelTests
     [InlineData(19, 1)]
     [InlineData(20, 2)]
     [InlineData(40, 2)]
-    public void The_giraffe_level_gives_the_rerolls_of_the_whole_battle(int giraffeLevel, int rerolls)
+    public void The_giraffe_level_gives_the_rerolls_of_the_whole_battle_and_question_marks_stand_for_none_left(int giraffeLevel, int rerolls)
     {
         using var game = TestGame.AtStartingOffer(new(1), 1, ("GiraffeLevel", giraffeLevel));
 
@@ -119,7 +119,9 @@ public class LevelUpPanelTests
         }
 
         Assert.False(game.CanTap("RerollBtn"));
+        Assert.Contains("????????", game.Texts);
         Assert.False(game.TakeCard().GainLevel().CanTap("RerollBtn"));
+        Assert.Contains("????????", game.Texts);
     }
 
     [Theory]

@@ -6,6 +6,8 @@ static class LevelUpView
     const float CardHeight = 190;
     const float TileSize = 136;
     const float IconSize = 74;
+    const float RerollWidth = 300;
+    const float RerollCountWidth = 190;
 
     static readonly Hotkey[] CardKeys = [Hotkey.One, Hotkey.Two, Hotkey.Three];
 
@@ -20,7 +22,7 @@ static class LevelUpView
         panel.Showing(
             Icons(levelUp.Levels, stage),
             cards,
-            Pile(RerollButton(levelUp, () => deal.Play(Moves.PopIn))).Tall(Sizes.ButtonHeight + Sizes.Edge));
+            Pile(Rerolls(levelUp, () => deal.Play(Moves.PopIn))).Tall(Sizes.ButtonHeight + Sizes.Edge));
     }
 
     public static void FillLevelMax(Panel panel, Player player, LevelObjects levels, StageChoice stage)
@@ -69,11 +71,14 @@ static class LevelUpView
     /// <summary>The key that presses a card, on the corner of its picture.</summary>
     static Widget KeyHint(int key) => KeyCap(Numbers.Plain(key)).Left(TileSize - Sizes.Edge).Bottom(Sizes.TightGap + 2);
 
-    static SlabButton RerollButton(LevelUpPanel levelUp, Action deal) =>
-        Button("RerollBtn", levelUp.OnClick + deal, Tone.Sky,
-                Row(Sizes.TightGap,
-                    Picture("icons/reroll", 48),
-                    Headline("ひきなおす", Sizes.BodyText + 4),
-                    Headline(() => levelUp.RerollCt, Sizes.BodyText + 4)))
-            .Sized(360, Sizes.ButtonHeight).Bottom().When(() => levelUp.RerollCount > 0);
+    /// <summary>The reroll button, and the count of rerolls left beside it. The count stays in its place when the button goes.</summary>
+    static Stack Rerolls(LevelUpPanel levelUp, Action deal)
+    {
+        var button = Button("RerollBtn", levelUp.OnClick + deal, Tone.Sky,
+                Row(Sizes.TightGap, Picture("icons/reroll", 48), Headline("ひきなおす", Sizes.BodyText + 4)))
+            .Sized(RerollWidth, Sizes.ButtonHeight).When(() => levelUp.RerollCount > 0);
+        return Row(Sizes.TightGap,
+            Pile(button).Sized(RerollWidth, Sizes.ButtonHeight),
+            Headline(() => levelUp.RerollCt, Sizes.BodyText + 4).Wide(RerollCountWidth).Flush()).Bottom();
+    }
 }
