@@ -9,12 +9,13 @@ public sealed class DamageManager : Component
     const float WoundSpread = 0.8f;
 
     readonly float[] totals = new float[(int)Enum.GetValues<Skill>().Max() + 1];
+    readonly List<DamageText> made = [];
     readonly Stack<DamageText> free = [];
     readonly Dictionary<int, string> digits = [];
     int wounds;
 
     /// <summary>The size of enemies' damage numbers; a wider view makes them smaller.</summary>
-    public float NumberScale { get; set; } = 1;
+    public float NumberScale { get; private set; } = 1;
 
     public float Total_Damage => totals.Sum();
 
@@ -30,8 +31,17 @@ public sealed class DamageManager : Component
     {
         if (Saves.Load(Keys.hyouzisinai_D))
             return;
-        var number = free.TryPop(out var spare) ? spare : Scene.Spawn(Popups.DamageText).Get<DamageText>();
+        if (!free.TryPop(out var number))
+            made.Add(number = Scene.Spawn(Popups.DamageText).Get<DamageText>());
         number.Show(Digits(damage), at, NumberScale);
+    }
+
+    /// <summary>Makes enemies' damage numbers smaller by that much: those to come, and those on screen now.</summary>
+    public void ShrinkNumbers(float step)
+    {
+        NumberScale -= step;
+        foreach (var number in made)
+            number.Self.Scale -= new Vector2(step);
     }
 
     /// <summary>Shows what the player took, unless numbers are switched off.</summary>

@@ -82,4 +82,19 @@ public class PassiveTests
         Assert.Equal(0, Vector2.Distance(before + new Vector2(4.8f), area.Size), 0.001);
         Assert.Equal(0.68, game.One<DamageManager>().NumberScale, 0.001);
     }
+
+    [Fact]
+    public void The_god_eye_shrinks_the_damage_numbers_already_on_screen_too()
+    {
+        using var game = TestGame.InBattle();
+        var numbers = game.One<DamageManager>();
+        numbers.OnDamage(12, new(1, 1));
+
+        game.WithSkill(Skill.GodEye, 1).Step();
+        numbers.OnDamage(7, new(-1, 1));
+
+        var shown = game.Scene.All<DamageText>().Where(number => number.Self.IsOn).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.All(shown, number => Assert.Equal(0.92, number.Self.Scale.X, 0.001));
+    }
 }
