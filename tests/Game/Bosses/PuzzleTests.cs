@@ -15,7 +15,7 @@ public sealed class PuzzleTests
     [
         Puzzles.gimmick1, Puzzles.gimmick1R, Puzzles.gimmick2waruVer, Puzzles.gimmick2kakeruVer, Puzzles.gimmick2tasuVer,
         Puzzles.gimmick2hikuVer, Puzzles.gimmick3, Puzzles.gimmick3R, Puzzles.gimmick4, Puzzles.gimmick4R, Puzzles.gimmick5,
-        Puzzles.gimmick5R, Puzzles.gimmick6,
+        Puzzles.gimmick5R, Puzzles.gimmick6, Puzzles.gimmick7,
     ];
 
     [Theory]

@@ -21,6 +21,7 @@ public sealed class BossPlay(Scene scene)
     readonly Slider bar = scene.Named("BossHPSlider")!.Tree().OfType<Slider>().Single();
     readonly Reflexes reflexes = new();
     readonly PuzzleReader puzzle = new();
+    readonly BarReader bars = new();
     readonly ZoneDodger dodger = new(scene.Clock);
     readonly List<Sprite> sprites = [];
     readonly List<ZoneLook> zones = [];
@@ -37,9 +38,15 @@ public sealed class BossPlay(Scene scene)
         Look();
         var isCasting = boss?.Art.EndsWith("@cast") ?? false;
         if (isCasting)
+        {
             puzzle.Read(sprites, captions);
+            bars.Read(zones, scene.Clock.Ticks, dodger);
+        }
         else
+        {
             puzzle.Forget();
+            bars.Forget();
+        }
 
         var (here, stride) = (player.Position, player.speed * Clock.StepSeconds);
         var roaming = reflexes.Hold(() => Roam(Vector2.Clamp(here + reflexes.Overrun * player.speed, -Hero.Arena, Hero.Arena)));

@@ -28,17 +28,36 @@ sealed class Spots
     public static Spots Touching(ZoneLook zone, float margin)
     {
         var reach = Hero.Radius + margin;
-        var (spots, centre, along, across, half) = (new Spots(), zone.Position, zone.Self.Right, zone.Self.Up, zone.Shape.Size / 2);
+        var (centre, along, across, half) = (zone.Position, zone.Self.Right, zone.Self.Up, zone.Shape.Size / 2);
+        return Where(spot =>
+        {
+            var offset = spot - centre;
+            return zone.Shape.IsRound
+                ? offset.Length() < half.X + reach
+                : Math.Abs(Vector2.Dot(offset, along)) < half.X + reach && Math.Abs(Vector2.Dot(offset, across)) < half.Y + reach;
+        });
+    }
+
+    /// <summary>Where the rabbit would be within a margin of a bar that turns about its middle, at the origin, between two angles.</summary>
+    public static Spots Swept(ZoneShape bar, float fromDegrees, float toDegrees, float margin)
+    {
+        var (reach, lowest, span) = (Hero.Radius + margin, Math.Min(fromDegrees, toDegrees), Math.Abs(toDegrees - fromDegrees));
+        return Where(spot =>
+        {
+            // A bar is the same after half a turn.
+            var past = ((spot.Degrees - lowest) % 180 + 180) % 180;
+            var off = float.DegreesToRadians(past <= span ? 0 : Math.Min(past - span, 180 - past));
+            return spot.Length() * MathF.Sin(off) < bar.Size.Y / 2 + reach && spot.Length() * MathF.Cos(off) < bar.Size.X / 2 + reach;
+        });
+    }
+
+    static Spots Where(Func<Vector2, bool> covered)
+    {
+        var spots = new Spots();
         for (var row = 0; row <= HalfRows * 2; row++)
             for (var column = 0; column <= HalfColumns * 2; column++)
-            {
-                var offset = At(column, row) - centre;
-                var inside = zone.Shape.IsRound
-                    ? offset.Length() < half.X + reach
-                    : Math.Abs(Vector2.Dot(offset, along)) < half.X + reach && Math.Abs(Vector2.Dot(offset, across)) < half.Y + reach;
-                if (inside)
+                if (covered(At(column, row)))
                     spots.rows[row] |= UInt128.One << column;
-            }
         return spots;
     }
 

@@ -17,11 +17,14 @@ public sealed class ZoneDodger(Clock clock)
     const float Berth = 0.12f;
     const float Hair = 0.005f;
 
-    readonly Dictionary<Node, Threat> threats = [];
+    readonly Dictionary<object, Threat> threats = [];
     int framesLeft;
     Vector2 target;
 
     long Now => clock.Ticks;
+
+    /// <summary>Expects something to hurt there between those frames, in place of whatever it expected under that key.</summary>
+    internal void Foresee(object key, Footprint footprint, long from, long until) => threats[key] = new(footprint.Inside, footprint.Near, from, until);
 
     /// <summary>The stick for this frame, or null while no zone threatens. To be called every frame.</summary>
     /// <param name="stride">How far the rabbit gets in a frame.</param>
@@ -47,7 +50,7 @@ public sealed class ZoneDodger(Clock clock)
                 || threats.ContainsKey(zone.Self))
                 continue;
             var hit = Now + Clock.FramesIn(warning.Seconds - warning.Age);
-            threats[zone.Self] = new(Spots.Touching(zone, Hair), Spots.Touching(zone, Berth), hit, hit + Clock.FramesIn(DamageZone.HitSeconds));
+            Foresee(zone.Self, Footprint.Of(margin => Spots.Touching(zone, margin)), hit, hit + Clock.FramesIn(DamageZone.HitSeconds));
         }
         foreach (var (node, threat) in threats)
             if (threat.Until + BeatFrames < Now)
@@ -81,4 +84,11 @@ public sealed class ZoneDodger(Clock clock)
 
     /// <summary>Where a zone hurts, and between which frames.</summary>
     sealed record Threat(Spots Inside, Spots Near, long From, long Until);
+
+    /// <summary>Where something hurts, and where it comes too close for comfort.</summary>
+    internal sealed record Footprint(Spots Inside, Spots Near)
+    {
+        /// <param name="touching">The spots within a margin of what hurts.</param>
+        public static Footprint Of(Func<float, Spots> touching) => new(touching(Hair), touching(Berth));
+    }
 }

@@ -3,7 +3,13 @@ namespace Skyneck.Bosses;
 /// <summary>Three bars each rehearse a quarter turn, then make the same turns in earnest.</summary>
 public sealed record BarPuzzle(string Name) : Act(Name)
 {
-    const float TurnSeconds = 1;
+    public const float TurnSeconds = 1;
+
+    /// <summary>How long a bar shows in earnest before it turns.</summary>
+    public const float HoldSeconds = 0.5f;
+
+    /// <summary>Between the rehearsal and the turns in earnest, and after them.</summary>
+    public const float BreakSeconds = 1.5f;
 
     // Degrees a second, anticlockwise.
     const float rotationSpeedL = 90;
@@ -24,10 +30,10 @@ public sealed record BarPuzzle(string Name) : Act(Name)
 
         foreach (var wait in turns.SelectMany(turn => Sweep(turn.Preview, turn.Way, pause: 0)))
             yield return wait;
-        yield return Wait.Seconds(1.5f);
-        foreach (var wait in turns.SelectMany(turn => Sweep(turn.Live, turn.Way, pause: 0.5f)))
+        yield return Wait.Seconds(BreakSeconds);
+        foreach (var wait in turns.SelectMany(turn => Sweep(turn.Live, turn.Way, pause: HoldSeconds)))
             yield return wait;
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(BreakSeconds);
     }
 
     static IEnumerable<Wait> Sweep(Node bar, Turning turn, float pause)
