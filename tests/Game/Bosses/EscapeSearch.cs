@@ -64,7 +64,7 @@ sealed class EscapeSearch
             where spot.Length() <= within && spot.Length() > besideBoss && !Escapes(column, row)
             select spot];
 
-    /// <summary>Plays a walk that gets through from there, as found, and gives the rabbit's health at the end.</summary>
+    /// <summary>Plays a walk that gets through from there, as found, and gives the share of its health that the rabbit has left.</summary>
     public float Walk(Vector2 from)
     {
         var path = PathFrom(CellOf(from)).Select(cell => At(cell.Column, cell.Row)).ToList();
