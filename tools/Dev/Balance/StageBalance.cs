@@ -26,17 +26,33 @@ static class StageBalance
         ("peak crowd", trial => MeanOfClears(trial, run => run.PeakEnemies)),
     ];
 
-    /// <summary>Prints a row a stage, and gives a line for each target that it misses.</summary>
+    /// <summary>Prints a row a stage, and the beginner's row where its stage is among them; gives a line for each target missed.</summary>
     public static IEnumerable<string> Run(IEnumerable<StageChoice> stages)
     {
         var plans = stages.Select(Plan).ToList();
-        var outcomes = PlayAll([.. plans.SelectMany(plan => plan.AtPar.Concat(plan.NewSave).Concat(plan.Idle))]);
+        BotBattle[] beginner = plans.Any(plan => plan.Stage == BeginnerTrial.Stage)
+            ? [.. Enumerable.Range(1, Seeds).Select(seed => new BotBattle(BeginnerTrial.Stage, Progress.New, seed) { Beginner = true })]
+            : [];
+        var outcomes = PlayAll([.. plans.SelectMany(plan => plan.AtPar.Concat(plan.NewSave).Concat(plan.Idle)), .. beginner]);
         Outcome[] Of(BotBattle[] battles) => [.. battles.Select(battle => outcomes[battle])];
         var trials = plans.ConvertAll(plan => new StageTrial(plan.Stage, Of(plan.AtPar), Of(plan.NewSave), Of(plan.Idle)));
 
         PrintRow(column => column.Head);
         trials.ForEach(trial => PrintRow(column => column.Cell(trial)));
-        return trials.SelectMany(trial => trial.Misses().Select(miss => $"stage {CommonOptions.NameOf(trial.Stage)} {miss}."));
+        var misses = trials.SelectMany(trial => trial.Misses().Select(miss => $"stage {CommonOptions.NameOf(trial.Stage)} {miss}."));
+        if (beginner.Length == 0)
+            return misses;
+        var newcomer = new BeginnerTrial(Of(beginner));
+        Print(newcomer);
+        return misses.Concat(newcomer.Misses().Select(miss => $"{miss}."));
+    }
+
+    static void Print(BeginnerTrial trial)
+    {
+        Console.WriteLine();
+        Console.WriteLine($"beginner, new save, stage {BeginnerTrial.Stage.Number}: cleared {trial.Clears} of {trial.Runs.Count}; " +
+            $"at least {trial.FewestEarlyCarrots} carrots by {Outcome.EarlySeconds / 60} minutes; " +
+            $"lost at {string.Join(", ", trial.LossSeconds.Select(seconds => Numbers.Whole((float)seconds)))} s");
     }
 
     static (StageChoice Stage, BotBattle[] AtPar, BotBattle[] NewSave, BotBattle[] Idle) Plan(StageChoice stage)

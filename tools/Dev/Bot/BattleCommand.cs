@@ -21,11 +21,12 @@ static class BattleCommand
         var boss = new Option<int?>("--boss") { HelpName = $"1..{BossNumbers}", Description = "Give the boss another boss number." }
             .Among(Enumerable.Range(1, BossNumbers).Select(number => ($"{number}", number)));
         var idle = new Option<bool>("--idle") { Description = "Never steer." };
+        var beginner = new Option<bool>("--beginner") { Description = "Play as someone new: walk away from what comes near, take the first card." };
         var unhurt = new Option<bool>("--unhurt") { Description = "Keep the health full." };
         var trace = CommonOptions.Place("--trace", "FILE", "Write a line for every enemy, gimmick and zone.");
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
 
-        var command = new Command("battle", "Have the bot play one battle.") { stage, seed, stats, prefer, boss, idle, unhurt, trace, window };
+        var command = new Command("battle", "Have the bot play one battle.") { stage, seed, stats, prefer, boss, idle, beginner, unhurt, trace, window };
         command.SetAction(given =>
         {
             var choice = given.GetValue(stage)!.Value;
@@ -37,6 +38,7 @@ static class BattleCommand
                 Prefer = given.GetValue(prefer),
                 BossNumber = given.GetValue(boss),
                 Idle = given.GetValue(idle),
+                Beginner = given.GetValue(beginner),
                 Unhurt = given.GetValue(unhurt),
                 Trace = file is null ? null : file.WriteLine,
                 Watch = viewer is null ? null : ShowIn(viewer),

@@ -21,6 +21,7 @@ public sealed class Bot
     readonly FieldPlay fieldPlay;
     readonly BossPlay? bossPlay;
     readonly Shopper shopper;
+    readonly Flight flight;
     int frames;
     double nextShot;
 
@@ -28,7 +29,7 @@ public sealed class Bot
     {
         (this.driver, player) = (driver, driver.One<Player>());
         (seen, shopper) = (new(driver.Scene), new(driver));
-        fieldPlay = new(player, seen, shopper);
+        (fieldPlay, flight) = (new(player, seen, shopper), new(seen));
         bossPlay = player.InBossStage ? new(driver.Scene) : null;
     }
 
@@ -37,6 +38,10 @@ public sealed class Bot
 
     /// <summary>It never steers, though it still takes cards and fires the cannon.</summary>
     public bool Idle { get; init; }
+
+    /// <summary>It plays as someone new to the game: it only walks away from what comes near, takes the first card, and
+    /// never fires the cannon.</summary>
+    public bool Beginner { get; init; }
 
     /// <summary>Plays one frame.</summary>
     public void Step()
@@ -51,8 +56,8 @@ public sealed class Bot
         if (glances)
             seen.Look();
         if (!Idle)
-            driver.Game.Input.Stick = bossPlay?.Steer() ?? fieldPlay.Steer();
-        if (glances && WantsCannon())
+            driver.Game.Input.Stick = Beginner ? flight.Steer() : bossPlay?.Steer() ?? fieldPlay.Steer();
+        if (glances && !Beginner && WantsCannon())
             Fire();
         else
             driver.Step();
@@ -60,8 +65,8 @@ public sealed class Bot
 
     void AnswerPanel()
     {
-        if (driver.Offers() is [_, ..] offers)
-            Pick(offers.MaxBy(offer => Liking(offer.Card)));
+        if (driver.Offers() is [var first, ..] offers)
+            Pick(Beginner ? first : offers.MaxBy(offer => Liking(offer.Card)));
         else if (driver.CanTap(nameof(GetCarrot)))
             driver.Tap(player.HealthShare < HealBelow ? nameof(HealButton) : nameof(GetCarrot));
         else if (driver.CanTap(nameof(ShopSpawner)))
@@ -71,7 +76,7 @@ public sealed class Bot
     }
 
     void Pick((string Button, MoveSkill Card) best) =>
-        driver.Tap(Liking(best.Card) == CardTaste.Unwanted && driver.CanTap("RerollBtn") ? "RerollBtn" : best.Button);
+        driver.Tap(!Beginner && Liking(best.Card) == CardTaste.Unwanted && driver.CanTap("RerollBtn") ? "RerollBtn" : best.Button);
 
     int Liking(MoveSkill card) => CardTaste.Of(card, driver.One<LevelObjects>(), Prefer);
 

@@ -20,6 +20,9 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
     /// <inheritdoc cref="Bot.Idle"/>
     public bool Idle { get; init; }
 
+    /// <inheritdoc cref="Bot.Beginner"/>
+    public bool Beginner { get; init; }
+
     /// <summary>The rabbit's health is kept full.</summary>
     public bool Unhurt { get; init; }
 
@@ -36,7 +39,7 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
         var stopwatch = Stopwatch.StartNew();
         using var driver = Open();
         var outcome = new Outcome();
-        var bot = new Bot(driver) { Prefer = Prefer, Idle = Idle };
+        var bot = new Bot(driver) { Prefer = Prefer, Idle = Idle, Beginner = Beginner };
         driver.AfterFrame = () => Observe(driver, outcome);
 
         for (var pausedFrames = 0; EndingOf(driver) is null; bot.Step())
@@ -84,6 +87,8 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
         outcome.LowestHealth = Math.Clamp(player.HealthShare, 0, outcome.LowestHealth);
         if (player.Level > 1)
             outcome.FirstLevelUpAt ??= now;
+        if (now <= Outcome.EarlySeconds)
+            outcome.EarlyCarrots = driver.One<CarrotCount>().score;
         if (driver.IsPaused && levels.MyWeapon.Any(weapon => levels.LevelOf(weapon) == LevelObjects.Super))
             outcome.FirstEvolutionAt ??= now;
         Watch?.Invoke(driver);
