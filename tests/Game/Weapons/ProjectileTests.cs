@@ -57,6 +57,26 @@ public sealed class ProjectileTests : IDisposable
         Assert.All(arrows, arrow => Assert.True(arrow.Position.Y < 0));
     }
 
+    [Theory]
+    [InlineData(Skill.Arrow, 2, 3)]
+    [InlineData(Skill.Arrow, 4, 4)]
+    [InlineData(Skill.Wind, 1, 1)]
+    [InlineData(Skill.Wind, 3, 1)]
+    public void What_ends_at_an_enemy_hits_it_once_and_its_burst_hurts_nobody(Skill weapon, int level, int hits)
+    {
+        // The arrows rise through the first at once and pass the second by; the whirlwind makes for the nearer.
+        var (first, beside) = weapon == Skill.Arrow
+            ? (range.Dummy(new(0, 0.9f)), range.Dummy(new(-0.8f, 0)))
+            : (range.Dummy(new(1.2f, 0)), range.Dummy(new(1.2f, 0.5f)));
+        range.WithSkill(weapon, level).Wait(0.8);
+
+        var attack = Arsenal.Of(weapon).Levels[level - 1].Attack * range.Player.Atk;
+        Assert.Equal(hits * attack, Hurt(first), 0.01f);
+        Assert.Equal(0, Hurt(beside));
+    }
+
+    static float Hurt(Enemy enemy) => enemy.MaxHp - enemy.currentHp;
+
     [Fact]
     public void Waves_go_up_and_down_and_the_upper_widens_twice_as_fast()
     {

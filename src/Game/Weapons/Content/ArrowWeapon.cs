@@ -3,7 +3,7 @@ using static Skyneck.Weapons.Projectiles;
 
 namespace Skyneck.Weapons;
 
-/// <summary>Arrows lobbed overhead: blue ones pierce, and golden ones burst on the first enemy. The Super form rains stars.</summary>
+/// <summary>Arrows lobbed overhead: blue ones pierce, and golden ones end in a burst of light at the first enemy. The Super form rains stars.</summary>
 sealed class ArrowWeapon() : Weapon(Skill.Arrow, "アロー", "りゅうせいのや",
     new(1, Count: 2, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "つらぬく矢を{count}本うちあげる"),
     new(2, Count: 3, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "はじける矢がくわわり{count}本になる"),
@@ -37,7 +37,7 @@ sealed class ArrowWeapon() : Weapon(Skill.Arrow, "アロー", "りゅうせい�
 
     /// <summary>The golden arrow, which ends at its first enemy.</summary>
     static Node Arrow1(WeaponLevel level) => Lobbed(level, "weapons/arrow@bursting")
-        .With(new SingleHit(Splash(HitTags.Arrow, level.Attack, "weapons/starburst", BurstSize, Burst)));
+        .With(new SingleHit(Splash(HitTags.Arrow, "weapons/starburst", BurstSize, Burst)));
 
     /// <summary>The blue arrow, which flies on through enemies.</summary>
     static Node Arrow3(WeaponLevel level) => Lobbed(level, "weapons/arrow");

@@ -29,9 +29,12 @@ static class Projectiles
         return knockBack > 0 ? node.With(new KnockBack(-knockBack)) : node;
     }
 
-    /// <summary>The short burst that a projectile leaves where it ends. It hurts everyone it covers.</summary>
-    public static Template Splash(string tag, float attack, string art, float size, Move move) => new($"{tag}Splash", () =>
-        Hitting(tag, attack, Disc(size * 0.88f)).With(Look(art, size), new Enlarged(), new Destroy(move.Seconds)).Entering(move));
+    /// <summary>
+    /// The short burst that a projectile leaves where it ends. It is only a picture: the projectile has dealt its one hit,
+    /// and the enemy that ended it took that hit by its own touch.
+    /// </summary>
+    public static Template Splash(string name, string art, float size, Move move) => new($"{name}Splash", () =>
+        new Node().With(Look(art, size), new Enlarged(), new Destroy(move.Seconds)).Entering(move));
 
     public static Collider Disc(float width, Vector2 offset = default) => Collider.Circle(Layers.Weapon, width / 2, offset: offset);
 

@@ -31,7 +31,7 @@ sealed class WindWeapon() : Weapon(Skill.Wind, "つむじかぜ", "キングト�
     }
 
     static Node Bursting(WeaponLevel level) => Whirlwind(level, HitTags.Wind, "weapons/whirlwind", speed: 4)
-        .With(new SingleHit(Splash(HitTags.Wind, level.Attack, "weapons/gust", GustSize, Scatter)), new Destroy(level.Seconds));
+        .With(new SingleHit(Splash(HitTags.Wind, "weapons/gust", GustSize, Scatter)), new Destroy(level.Seconds));
 
     /// <summary>The whirlwind that stays, and grinds whatever it covers.</summary>
     static Node wind1(WeaponLevel level) =>
