@@ -28,6 +28,9 @@ public static class PickUps
 
     public static readonly Template Carrot = new(nameof(Carrot), () => Gliding(Lying(Tags.Carrot, CarrotArt, 0.46f)));
 
+    /// <summary>The carrot that a carrier drops: it makes for the rabbit from wherever it fell.</summary>
+    public static readonly Template CarriedCarrot = new(nameof(CarriedCarrot), () => Gliding(Lying(Tags.Carrot, CarrotArt, 0.46f), called: true));
+
     public static readonly Template Meat = new(nameof(Meat), () => Lying(Tags.Heal, "items/meat", 0.55f));
 
     public static readonly Template Vacuum = new(nameof(Vacuum), () => Lying("", "items/vacuum", 0.6f).With(new Vacuum()));
@@ -59,5 +62,6 @@ public static class PickUps
         new Motion { Idle = Figures.Hover, Entrance = Figures.Appear, OutOfStep = true },
         Collider.Circle(Layers.PickUp, size / 2, solid: true));
 
-    static Node Gliding(Node pickUp) => pickUp.With(new Body(), new CollectObj { _speed = GlideSpeed, _speed2 = HopSpeed });
+    static Node Gliding(Node pickUp, bool called = false) =>
+        pickUp.With(new Body(), new CollectObj { _speed = GlideSpeed, _speed2 = HopSpeed, getVacuum = called });
 }

@@ -59,8 +59,9 @@ public static class EnemyTemplates
                     BasicSpeed = role.Speed,
                     MaxHp = strength.Health,
                     atk = strength.Attack + strength.Pierce,
+                    itemPrefab = role.Rank == Rank.Carrier ? PickUps.CarriedCarrot : PickUps.Carrot,
                     itemPrefab2 = orb,
-                    boss = isMiniBoss,
+                    boss = isMiniBoss || role.KeepsOrb,
                     drop = role.Rank == Rank.Carrier,
                     Bom = role.Trick is Trick.Blast ? hazard : null,
                 });

@@ -30,11 +30,12 @@ public static class StageCurve
 
     /// <summary>
     /// Health and pierce follow the attack and the defence of a rabbit at the stage's par. Attack goes up and down:
-    /// where shots fill the air or the crowd is quick, each blow has to be lighter.
+    /// where shots fill the air or the crowd is quick, each blow has to be lighter. The first stage is soft and rich in
+    /// experience, so that someone new to the game, who only walks away from danger, can get through it.
     /// </summary>
     static readonly Dictionary<int, Strength> Stages = new()
     {
-        [1] = new(Health: 1.15f, Attack: 1.28f, Exp: 1, Pierce: 2.5f),
+        [1] = new(Health: 0.75f, Attack: 1, Exp: 2.2f, Pierce: 2.5f),
         [2] = new(Health: 1.7f, Attack: 2.2f, Exp: 1, Pierce: 3.5f),
         [3] = new(Health: 1.9f, Attack: 1.99f, Exp: 1, Pierce: 4.5f),
         [4] = new(Health: 2.2f, Attack: 1.43f, Exp: 1, Pierce: 5),

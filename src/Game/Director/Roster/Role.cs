@@ -8,6 +8,9 @@ public sealed record Role(Creature Creature, Rank Rank)
 
     public Trick? Trick => Rank >= Creature.TrickFrom ? Creature.Trick : null;
 
+    /// <summary>A carrier that leaves its orb as well as its carrot, where the waves send nobody else to learn from.</summary>
+    public bool KeepsOrb { get; init; }
+
     public string ArtIn(int stage) => Creature.Art + (StageList.IsUra(new(stage)) ? Variants.Dark : Variants.Light);
 
     (string Light, string Dark) Variants => Rank switch
