@@ -34,6 +34,19 @@ public class BotTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_beginner_on_a_new_save_has_ten_carrots_to_show_for_the_first_three_minutes(int seed)
+    {
+        using var game = new TestGame(Setup.BattleHost(new(1), seed, Progress.New.Saved), SceneNames.Battle);
+        var bot = new Bot(game) { Beginner = true };
+        while (game.Game.Clock.GameSeconds < Outcome.EarlySeconds && !game.One<Player>().isLoose)
+            bot.Step();
+
+        Assert.InRange(game.One<CarrotCount>().score, 10, int.MaxValue);
+    }
+
+    [Theory]
     [MemberData(nameof(Weapons))]
     public void A_preferred_weapon_is_taken_and_deals_damage(Skill weapon)
     {

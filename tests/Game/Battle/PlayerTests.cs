@@ -73,6 +73,17 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_carriers_carrot_comes_from_across_the_field_and_a_common_one_waits_to_be_fetched()
+    {
+        var carried = Game.Scene.Spawn(PickUps.CarriedCarrot, new(4, 3));
+        var common = Game.Scene.Spawn(PickUps.Carrot, new(-4, -3));
+
+        Game.Wait(2);
+
+        Assert.Equal((true, false, 1), (carried.IsGone, common.IsGone, Game.One<CarrotCount>().score));
+    }
+
+    [Fact]
     public void A_box_opened_by_two_weapons_leaves_one_item_and_a_pets_shot_opens_none()
     {
         var box = Game.Scene.Spawn(PickUps.Box, new(3, 0));
