@@ -51,10 +51,11 @@ public static class PickUps
         Collider.Circle(Layers.PickUp, 0.9f, solid: true)));
 
     /// <summary>An experience orb; the more it is worth, the richer it looks.</summary>
-    public static Template Orb(float exp)
+    /// <param name="called">It makes for the rabbit from wherever it fell, as a carrier's does.</param>
+    public static Template Orb(float exp, bool called = false)
     {
         var (_, art, size) = OrbLooks.Last(look => exp >= look.From);
-        return new($"Orb{Numbers.Whole(exp)}", () => Gliding(Lying(Tags.Exp, art, size)).With(new Exp(exp)));
+        return new($"{(called ? "Carried" : "")}Orb{Numbers.Whole(exp)}", () => Gliding(Lying(Tags.Exp, art, size), called).With(new Exp(exp)));
     }
 
     static Node Lying(string tag, string art, float size) => new Node(tag: tag).With(

@@ -6,8 +6,8 @@ namespace Skyneck.Director;
 /// <summary>
 /// Who fills the slots that the waves call for, from slot 1 on. Tricksters go where the waves send few,
 /// and carriers where they send fewest: each of them is a carrot. In the first stage the bats of the first two
-/// minutes carry them, so that even a first try that is soon lost pays for a stat or two, and the crowd's aliens shoot only
-/// in its last minute.
+/// minutes carry them, and what they carry comes to the rabbit, so that even a first try that is soon lost pays for a
+/// stat or two; its crowd's aliens shoot only in its last minute.
 /// </summary>
 public static class Casts
 {
@@ -16,7 +16,7 @@ public static class Casts
         [1] =
         [
             Bat.As(Carrier) with { KeepsOrb = true }, Bat.As(Two), Bat.As(Three), .. Tiger.Tiers,
-            Alien.As(One), Alien.As(One), Alien.As(Three), Horse.As(One), Horse.As(Two), Alien.As(Two),
+            Alien.As(One), Alien.As(One), Alien.As(Three), .. Horse.Tiers,
         ],
         [2] = [.. Bat.Tiers, Cow.As(One), Cow.As(Two), Alien.As(Three), Alien.As(Two), Fawn.As(Two), Fawn.As(Three), .. Rat.Tiers],
         [3] = [.. Umbrella.Tiers, .. Hare.Tiers, .. Robot.Tiers, .. Pig.Tiers],

@@ -45,7 +45,7 @@ public static class EnemyTemplates
     {
         var (creature, isMiniBoss) = (role.Creature, role.Rank >= Rank.Boss);
         var (rate, scale) = isMiniBoss ? MiniBossFlair : (1, 1);
-        var orb = PickUps.Orb(MathF.Ceiling(strength.Exp));
+        var orb = PickUps.Orb(MathF.Ceiling(strength.Exp), called: role.Rank == Rank.Carrier);
         var hazard = role.Trick is { } trick ? Hazards.Of(trick, strength.Attack * trick.Damage, scale, strength.Pierce) : null;
         return () =>
         {
