@@ -6,8 +6,8 @@ namespace Skyneck.Weapons;
 /// <summary>Arrows lobbed overhead: blue ones pierce, and golden ones end in a burst of light at the first enemy. The Super form rains stars.</summary>
 sealed class ArrowWeapon() : Weapon(Skill.Arrow, "アロー", "りゅうせいのや",
     new(1, Count: 2, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "つらぬく矢を{count}本うちあげる"),
-    new(2, Count: 3, Attack: 12, Interval: 2.5f, Size: 1, Seconds: 3.4f, "はじける矢がくわわり{count}本になる"),
-    new(3, Count: 4, Attack: 12, Interval: 2, Size: 1, Seconds: 3.4f, "矢が{count}本になる"),
+    new(2, Count: 3, Attack: 14, Interval: 2.5f, Size: 1, Seconds: 3.4f, "はじける矢がくわわり{count}本になる"),
+    new(3, Count: 4, Attack: 14, Interval: 2, Size: 1, Seconds: 3.4f, "矢が{count}本になる"),
     new(4, Count: 4, Attack: 21, Interval: 2, Size: 1, Seconds: 3.4f, "矢がするどくなる"),
     new(5, Count: 1, Attack: 36.75f, Interval: 0.22f, Size: 1.9f, Seconds: 2, "流れ星の矢がふりそそぐ！"))
 {
