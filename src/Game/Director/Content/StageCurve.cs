@@ -35,7 +35,7 @@ public static class StageCurve
     /// </summary>
     static readonly Dictionary<int, Strength> Stages = new()
     {
-        [1] = new(Health: 0.75f, Attack: 2.2f, Exp: 2.2f, Pierce: 2.5f),
+        [1] = new(Health: 0.75f, Attack: 1, Exp: 2.2f, Pierce: 2.5f),
         [2] = new(Health: 1.7f, Attack: 2.2f, Exp: 1, Pierce: 3.5f),
         [3] = new(Health: 1.9f, Attack: 1.99f, Exp: 1, Pierce: 4.5f),
         [4] = new(Health: 2.2f, Attack: 1.43f, Exp: 1, Pierce: 5),
