@@ -145,10 +145,8 @@ public sealed class Errands(Rehearsal play, Random dice)
 
     void Fusion()
     {
-        var pairs = PetListEntity.PetList.Where(pet => pet.Next is not null && Owned(pet) >= 2).ToList();
-        if (pairs.Count == 0)
+        if (AnyPet(pet => pet.Next is not null && Owned(pet) >= 2) is not { } pet)
             return;
-        var pet = pairs[dice.Next(pairs.Count)];
         Tap("ShowPetPanel");
         Tap(pet.PetName);
         Tap("ifBtn");
@@ -161,16 +159,21 @@ public sealed class Errands(Rehearsal play, Random dice)
 
     void Sale()
     {
-        var owned = PetListEntity.PetList.Where(pet => Owned(pet) > 0).ToList();
-        if (owned.Count == 0)
+        if (AnyPet(pet => Owned(pet) > 0) is not { } pet)
             return;
-        var pet = owned[dice.Next(owned.Count)];
         Tap("ShowPetPanel");
         Tap(pet.PetName);
         Tap("AskToSell");
         Tap("SoldPet");
         play.Settle(new Deal.Sale(pet));
         Tap("HydePetPanel");
+    }
+
+    /// <summary>One of the pets that pass, at random; null if none does.</summary>
+    Pet? AnyPet(Func<Pet, bool> passes)
+    {
+        var passing = PetListEntity.PetList.Where(passes).ToList();
+        return passing.Count == 0 ? null : passing[dice.Next(passing.Count)];
     }
 
     int Owned(Pet pet) => Saves.Load(Keys.PetOwned(pet)) ? Saves.Load(Keys.PetCount(pet)) : 0;
