@@ -57,6 +57,22 @@ public static class StageCurve
         [20] = new(Health: 17.5f, Attack: 10, Exp: 1, Pierce: 36),
     };
 
+    /// <summary>
+    /// Minutes of a stage that stand out from its row, by the phase in which their enemies first come. The herd of the
+    /// first stage's sixth and seventh minutes is the first to bite through a new rabbit's defence: a good player feels
+    /// it, and a new one learns to keep away. Its last minutes are gentler, so that whoever lives through the herd can
+    /// see the stage out.
+    /// </summary>
+    public static IReadOnlyDictionary<(int Stage, int Phase), Strength> Accents { get; } = new Dictionary<(int Stage, int Phase), Strength>
+    {
+        [(1, 6)] = new(Health: 1.3f, Attack: 5, Exp: 1),
+        [(1, 8)] = new(Health: 1, Attack: 0.5f, Exp: 1),
+        [(1, 9)] = new(Health: 1, Attack: 0.5f, Exp: 1),
+        [(1, 10)] = new(Health: 1, Attack: 0.5f, Exp: 1),
+    };
+
+    static readonly Strength Plain = new(1, 1, 1);
+
     /// <summary>A mini-boss, as a factor on an ordinary enemy of its phase.</summary>
     static readonly Strength MiniBossFactor = new(Health: 30, Attack: 1.6f, Exp: 22);
 
@@ -76,7 +92,7 @@ public static class StageCurve
         var room = usualCrowd / waves.Where(wave => wave.Phase == phase).Sum(wave => wave.EnemiesPerMinute);
         var crowding = new Strength(MathF.Pow(room, CrowdEasesHealth), Attack: 1, MathF.Pow(room, CrowdThinsExp));
         var build = new Strength(creature.Health, creature.Attack, MathF.Pow(creature.Health, ToughnessPays));
-        return enemy * Stages[stage] * crowding * build;
+        return enemy * Stages[stage] * crowding * build * Accents.GetValueOrDefault((stage, phase), Plain);
     }
 
     public static Strength Of(MiniBoss miniBoss) => Phases[miniBoss.Phase].Enemy * Stages[miniBoss.Stage] * MiniBossFactor;
