@@ -71,14 +71,19 @@ static class LevelUpView
     /// <summary>The key that presses a card, on the corner of its picture.</summary>
     static Widget KeyHint(int key) => KeyCap(Numbers.Plain(key)).Left(TileSize - Sizes.Edge).Bottom(Sizes.TightGap + 2);
 
-    /// <summary>The reroll button, and the count of rerolls left beside it. The count stays in its place when the button goes.</summary>
+    /// <summary>
+    /// The reroll button under the cards, and the count of rerolls left beside it. An empty space as wide as the count,
+    /// on the other side, keeps the button centred. When no reroll can be had, the count takes the button's place.
+    /// </summary>
     static Stack Rerolls(LevelUpPanel levelUp, Action deal)
     {
         var button = Button("RerollBtn", levelUp.OnClick + deal, Tone.Sky,
                 Row(Sizes.TightGap, Picture("icons/reroll", 48), Headline("ひきなおす", Sizes.BodyText + 4)))
             .Sized(RerollWidth, Sizes.ButtonHeight).When(() => levelUp.RerollCount > 0);
+        Label Count() => Headline(() => levelUp.RerollCt, Sizes.BodyText + 4);
         return Row(Sizes.TightGap,
-            Pile(button).Sized(RerollWidth, Sizes.ButtonHeight),
-            Headline(() => levelUp.RerollCt, Sizes.BodyText + 4).Wide(RerollCountWidth).Flush()).Bottom();
+            new Widget().Wide(RerollCountWidth),
+            Pile(button, Count().When(() => levelUp.RerollCount == 0)).Sized(RerollWidth, Sizes.ButtonHeight),
+            Count().Flush().Wide(RerollCountWidth).When(() => levelUp.RerollCount > 0)).Bottom();
     }
 }
