@@ -68,25 +68,6 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void A_row_to_bring_into_view_waits_for_a_hidden_list_to_be_shown()
-    {
-        var rows = Enumerable.Range(0, 10).Select(row => Button($"row{row}")).ToList();
-        var list = box.Scene.Add(new ScrollView().Tall(300).Top().Holding(new Grid(1, 100).Holding(rows)).Off());
-
-        list.Bring(rows[6], 0.5f);
-        box.Step();
-        Assert.True(list.IsWaiting);
-
-        list.SwitchOn();
-        box.Step();
-        Assert.False(list.IsWaiting);
-        Assert.Equal(list.Locate().Centre.Y, rows[6].Locate().Y, 0.5f);
-
-        list.Bring(rows[9], 0);
-        Assert.Equal((700, 1f), (list.Offset, list.Share));
-    }
-
-    [Fact]
     public void The_joystick_floats_under_the_finger_and_falls_back_to_the_keys()
     {
         var stick = box.Scene.Add(new Joystick { Tint = Colour.White });

@@ -11,9 +11,6 @@ public sealed class ScrollView : Widget
     /// <summary>A share that was set and waits for a layout: a hidden view does not know its size.</summary>
     float? wantedShare;
 
-    /// <summary>A widget to bring into view, and where its top edge goes, waiting for a layout as a share does.</summary>
-    (Widget Widget, float Share)? wantedWidget;
-
     public ScrollView() => Clips = Blocks = true;
 
     public Colour Thumb { get; init; }
@@ -24,28 +21,17 @@ public sealed class ScrollView : Widget
         get
         {
             Locate();
-            TakeWanted();
+            TakeWantedShare();
             return Math.Clamp(offset, 0, Range);
         }
-        set => (offset, wantedShare, wantedWidget) = (value, null, null);
+        set => (offset, wantedShare) = (value, null);
     }
 
     /// <summary>The same as a share: 0 at the top, 1 at the bottom.</summary>
     public float Share
     {
         get => Offset is var scrolled && wantedShare is null && scrolled > 0 ? scrolled / Range : wantedShare ?? 0;
-        set => (wantedShare, wantedWidget) = (value, null);
-    }
-
-    /// <summary>Whether a position that was asked for still waits for the view to be shown.</summary>
-    public bool IsWaiting
-    {
-        get
-        {
-            Locate();
-            TakeWanted();
-            return wantedShare is not null || wantedWidget is not null;
-        }
+        set => wantedShare = value;
     }
 
     float Range => Math.Max(0, base.Measure().Y - Inside.Height);
@@ -57,17 +43,11 @@ public sealed class ScrollView : Widget
         Offset += Math.Min(0, area.Y - Inside.Y) + Math.Max(0, area.Bottom - Inside.Bottom);
     }
 
-    /// <summary>
-    /// Scrolls a widget that it holds so that its top edge stands at a <paramref name="share"/> of the view's height
-    /// from the top, as far as the content allows: now, or once the view is shown.
-    /// </summary>
-    public void Bring(Widget widget, float share) => (wantedShare, wantedWidget) = (null, (widget, share));
-
     protected override Vector2 Measure() => Vector2.Zero;
 
     private protected override void PlaceChildren()
     {
-        TakeWanted();
+        TakeWantedShare();
         var content = Inside with { Y = Inside.Y - Math.Clamp(offset, 0, Range), Height = base.Measure().Y };
         foreach (var child in ShownChildren)
             child.PlaceIn(content);
@@ -82,16 +62,9 @@ public sealed class ScrollView : Widget
         canvas.Box(new(Area.Right - ThumbWidth, top, ThumbWidth, length), Thumb, ThumbWidth / 2);
     }
 
-    void TakeWanted()
+    void TakeWantedShare()
     {
-        if (!IsVisible)
-            return;
-        if (wantedShare is { } share)
+        if (wantedShare is { } share && IsVisible)
             Offset = share * Range;
-        else if (wantedWidget is var (widget, place))
-        {
-            wantedWidget = null;
-            Offset = Math.Clamp(offset, 0, Range) + widget.Locate().Y - (Inside.Y + place * Inside.Height);
-        }
     }
 }

@@ -6,9 +6,6 @@ public sealed class StageManager : Component
     public const float AnnouncementSeconds = 4;
     const float SaveInterval = 0.5f;
 
-    /// <summary>Where the top of a newly opened stage stands in the list, as a share of its height.</summary>
-    const float NewStageAt = 0.1f;
-
     /// <summary>The announcement of <see cref="NewStage"/>.</summary>
     public required Node FindStage { get; init; }
 
@@ -24,7 +21,7 @@ public sealed class StageManager : Component
     public required Node btnPanel { get; init; }
 
     /// <summary>The button of every stage and boss stage, all hidden at first.</summary>
-    public required IReadOnlyDictionary<StageChoice, Widget> StageBtns { get; init; }
+    public required IReadOnlyDictionary<StageChoice, Node> StageBtns { get; init; }
 
     /// <summary>The highest stage that opened since the last visit, if any.</summary>
     public StageChoice? NewStage { get; private set; }
@@ -57,8 +54,6 @@ public sealed class StageManager : Component
         for (var stage = 2; stage <= StageChoice.Stages; stage++)
             if (IsOpen(stage) && !Saves.Load(Keys.StageClearDisplay(stage)))
                 Announce(stage);
-        if (NewStage is { } news)
-            OpenOn(news);
         Run(KeepScrollPosition());
     }
 
@@ -80,27 +75,16 @@ public sealed class StageManager : Component
             After(AnnouncementSeconds, FindStage.SwitchOff);
             return;
         }
-        Tutorial2.SwitchOn();
-    }
-
-    /// <summary>
-    /// The list was left wherever the player last looked: a stage that has opened since is shown instead, near the top,
-    /// with the stages already open below it and a glimpse of the next one above.
-    /// </summary>
-    void OpenOn(StageChoice stage)
-    {
-        if (uraMode != StageList.IsUra(stage))
+        if (!uraMode)
             Change_uraBtn();
-        scrollRect.Bring(StageBtns[stage], NewStageAt);
+        Tutorial2.SwitchOn();
     }
 
     IEnumerable<Wait> KeepScrollPosition()
     {
         while (true)
         {
-            // Until the list is shown, the position asked for is not yet known, and the old one stands.
-            if (!scrollRect.IsWaiting)
-                Saves.Save(Keys.ScrollPosition, 1 - scrollRect.Share);
+            Saves.Save(Keys.ScrollPosition, 1 - scrollRect.Share);
             yield return Wait.Seconds(SaveInterval);
         }
     }

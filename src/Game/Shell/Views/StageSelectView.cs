@@ -15,7 +15,7 @@ sealed class StageSelectView(Scene scene)
         Opacity = Ease.Span(t, 0.1f, 0.14f) - Ease.Span(t, 0.92f, 1),
     });
 
-    readonly Dictionary<StageChoice, Widget> buttons = [];
+    readonly Dictionary<StageChoice, Node> buttons = [];
 
     StageManager Stages => scene.One<StageManager>();
 

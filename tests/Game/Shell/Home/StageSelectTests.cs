@@ -51,14 +51,14 @@ public class StageSelectTests
     }
 
     [Fact]
-    public void The_second_set_opens_on_its_first_stage_and_the_chosen_set_is_kept()
+    public void The_second_set_is_shown_once_it_opens_and_the_chosen_set_is_kept()
     {
-        using var game = OpenUpTo(10, ("ScrollPosition", 1f));
+        using var game = OpenUpTo(10);
         game.Host.Saves.Save(Keys.StageClear(11), true);
 
         Assert.DoesNotContain(News, game.Restart(SceneNames.Main).Texts);
         game.Tap("ObjFalse").Tap("ShowStageSelect");
-        Assert.True(IsInSight(game, "StageBtn11"));
+        Assert.True(game.CanTap("StageBtn11"));
         Assert.False(game.CanTap("StageBtn1"));
 
         Assert.True(game.Restart(SceneNames.Main).Tap("ShowStageSelect").CanTap("StageBtn11"));
@@ -78,7 +78,7 @@ public class StageSelectTests
     [Fact]
     public void The_list_starts_at_the_bottom_and_stays_where_it_was_left()
     {
-        using var game = OpenUpTo(10, Announced(10));
+        using var game = OpenUpTo(10);
         game.Tap("ShowStageSelect");
         Assert.True(IsInSight(game, "StageBtn1"));
 
@@ -91,13 +91,12 @@ public class StageSelectTests
     }
 
     [Theory]
-    [InlineData(2, 1f, false)]
-    [InlineData(4, 1f, false)]
-    [InlineData(9, 0f, false)]
-    [InlineData(11, 0.5f, false)]
-    [InlineData(13, 0f, true)]
-    [InlineData(13, 1f, false)]
-    public void A_stage_opened_since_the_last_visit_is_wholly_in_sight_wherever_the_list_was_left(int opened, float left, bool ura)
+    [InlineData(4, 0f, false, false)]
+    [InlineData(9, 1f, false, false)]
+    [InlineData(11, 0.75f, false, true)]
+    [InlineData(13, 0.25f, false, false)]
+    [InlineData(13, 1f, true, true)]
+    public void A_stage_opened_since_the_last_visit_leaves_the_list_where_it_was_left(int opened, float left, bool ura, bool showsUra)
     {
         using var game = OpenUpTo(opened, [("ScrollPosition", left), ("uraMode", ura), .. Announced(opened - 1)]);
 
@@ -106,14 +105,13 @@ public class StageSelectTests
             game.Tap("ObjFalse");
         game.Tap("ShowStageSelect");
 
-        var (list, button) = (game.One<StageManager>().scrollRect.Locate(), ((Widget)game.Scene.Named($"StageBtn{opened}")!).Locate());
-        Assert.True(game.CanTap($"StageBtn{opened}"));
-        Assert.Equal(button, button.Within(list));
+        Assert.Equal(showsUra, game.One<StageManager>().uraMode);
+        Assert.Equal(1 - left, game.One<StageManager>().scrollRect.Share, 0.01f);
     }
 
-    static bool IsInSight(TestGame game, string button) => game.Game.Finger.SpotOn((Button)game.Scene.Named(button)!) is not null;
-
     static (string, object)[] Announced(int upTo) => [.. Enumerable.Range(2, upTo - 1).Select(n => ($"StageClearDisplay{n}", (object)true))];
+
+    static bool IsInSight(TestGame game, string button) => game.Game.Finger.SpotOn((Button)game.Scene.Named(button)!) is not null;
 
     static TestGame OpenUpTo(int stage, params (string, object)[] saved) =>
         TestGame.AtHome([.. Enumerable.Range(2, stage - 1).Select(n => ($"StageClear{n}", (object)true)), .. saved]);
