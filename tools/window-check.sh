@@ -15,7 +15,8 @@ saves=$(mktemp -d)
 coproc twin { exec dotnet "$dev_tool" drive; }
 "$@" --dev --seed 1 --save-dir "$saves" </dev/null &
 game=$!
-trap 'kill -KILL "$game" "$twin_PID" 2>/dev/null || true; rm -rf "$saves"' EXIT
+# Reaping them here keeps bash from reporting the kills.
+trap 'kill -KILL "$game" "$twin_PID" 2>/dev/null || true; wait "$game" "$twin_PID" 2>/dev/null || true; rm -rf "$saves"' EXIT
 
 # await WHAT COMMAND...: repeats the command until it succeeds.
 await() {

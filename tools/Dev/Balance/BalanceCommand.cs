@@ -8,18 +8,18 @@ static class BalanceCommand
 {
     public static Command Describe()
     {
-        var only = CommonOptions.Only("weapons", "stages");
-        (only.HelpName, only.Description) = ("weapons|stages", "Only this table.");
         var stage = CommonOptions.Stage("Only this stage's row.");
+        Group<Func<StageChoice?, IEnumerable<string>>>[] tables =
+        [
+            new("weapons", _ => WeaponBalance.Run()) { Without = stage },
+            new("stages", one => StageBalance.Run(one is { } only ? [only] : StageChoice.All)),
+        ];
+        var only = CommonOptions.Only(tables);
+        (only.HelpName, only.Description) = ("weapons|stages", "Only this table.");
         var command = new Command("balance", "Measure the game's balance, and fail if a target is missed.") { only, stage };
         command.SetAction(given =>
         {
-            var oneStage = given.GetValue(stage);
-            List<string> misses = [];
-            if (oneStage is null && CommonOptions.Wants(given.GetValue(only), "weapons"))
-                misses.AddRange(WeaponBalance.Run());
-            if (CommonOptions.Wants(given.GetValue(only), "stages"))
-                misses.AddRange(StageBalance.Run(oneStage is { } one ? [one] : StageChoice.All));
+            var misses = given.Picked(only, tables).SelectMany(table => table(given.GetValue(stage))).ToList();
             misses.ForEach(miss => Console.WriteLine($"missed: {miss}"));
             return misses.Count == 0 ? 0 : 1;
         });

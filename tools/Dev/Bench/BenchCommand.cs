@@ -26,13 +26,17 @@ static class BenchCommand
 
     public static Command Describe()
     {
-        var only = CommonOptions.Only(Groups.Concat(WindowGroups).Select(group => group.Name));
         var window = new Option<bool>("--window") { Description = "Time drawing in a window instead." };
+        Group<Func<IEnumerable<JsonObject>>>[] groups =
+        [
+            .. Groups.Select(group => new Group<Func<IEnumerable<JsonObject>>>(group.Name, group.Run) { Without = window }),
+            .. WindowGroups.Select(group => new Group<Func<IEnumerable<JsonObject>>>(group.Name, group.Run) { With = window }),
+        ];
+        var only = CommonOptions.Only(groups);
         var command = new Command("bench", "Time the physics, whole battle frames and the pet list; weigh the memory.") { only, window };
         command.SetAction(given =>
         {
-            var cases = (given.GetValue(window) ? WindowGroups : Groups).Where(group => CommonOptions.Wants(given.GetValue(only), group.Name));
-            foreach (var line in cases.SelectMany(group => group.Run()))
+            foreach (var line in given.Picked(only, groups).SelectMany(run => run()))
                 Console.WriteLine(line.ToJsonString());
         });
         return command;

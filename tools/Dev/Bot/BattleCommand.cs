@@ -15,7 +15,7 @@ static class BattleCommand
         var stage = CommonOptions.Stage("The stage to play.");
         stage.Required = true;
         var stats = new Option<string>("--stats") { HelpName = "new|par|max", Description = "The rabbit's stats.", DefaultValueFactory = _ => "par" }
-            .AcceptOnlyFromAmong("new", "par", "max");
+            .Among("new", "par", "max");
         var prefer = new Option<Skill?>("--prefer") { HelpName = "SKILL", Description = "Take this skill whenever it is offered." }
             .Among(Enum.GetValues<Skill>().Select(skill => ($"{skill}", skill)), string.Join(", ", Enum.GetNames<Skill>()));
         var boss = new Option<int?>("--boss") { HelpName = $"1..{BossNumbers}", Description = "Give the boss another boss number." }
@@ -23,7 +23,7 @@ static class BattleCommand
         var idle = new Option<bool>("--idle") { Description = "Never steer." };
         var beginner = new Option<bool>("--beginner") { Description = "Play as someone new: walk away from what comes near, take the first card." };
         var unhurt = new Option<bool>("--unhurt") { Description = "Keep the health full." };
-        var trace = CommonOptions.Place("--trace", "FILE", "Write a line for every enemy, gimmick and zone.");
+        var trace = CommonOptions.FileToWrite("--trace", "Write a line for every enemy, gimmick and zone.");
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
 
         var command = new Command("battle", "Have the bot play one battle.") { stage, seed, stats, prefer, boss, idle, beginner, unhurt, trace, window };

@@ -17,7 +17,7 @@ public sealed class DriveCommand(Driver driver, Viewer? viewer)
 
     public static Command Describe()
     {
-        var saveDir = CommonOptions.Place("--save-dir", "DIR", "Keep the save in this folder, not in memory.");
+        var saveDir = CommonOptions.Folder("--save-dir", "Keep the save in this folder, not in memory.");
         saveDir.Validators.Add(given =>
         {
             if (given.Tokens.Select(token => SaveStore.Unsuitable(token.Value)).FirstOrDefault(problem => problem is not null) is { } problem)

@@ -24,7 +24,7 @@ public static class GalleryCommand
 
     public static Command Describe()
     {
-        var folder = new Argument<string>("DIR") { Description = "Where the files go." };
+        var folder = CommonOptions.Folder("DIR");
         var only = CommonOptions.Only([.. Groups.Select(group => group.Name), "art", "sound"]);
         var command = new Command("gallery", "Write a PNG of every screen, sheets of all art, and a WAV of every sound.") { folder, only };
         command.SetAction(given => Write(Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName, given.GetValue(only)));

@@ -16,12 +16,7 @@ static class SoakCommand
 
     public static Command Describe()
     {
-        var kills = new Option<int>("--kills") { HelpName = "N", Description = "How many times to kill the game.", DefaultValueFactory = _ => 300 };
-        kills.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<int>() < 1)
-                given.AddError("--kills takes a whole number from 1 up.");
-        });
+        var kills = CommonOptions.Number("--kills", "How many times to kill the game.", 1, 100_000, 300);
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
         var command = new Command("soak", "Kill the game at random frames of draws, purchases, climbing, fusions and sales, and check each save it leaves.")
         {
