@@ -2,6 +2,7 @@ using Skyneck.Battle;
 using Skyneck.Bosses;
 using Skyneck.Director;
 using Skyneck.Shell;
+using Skyneck.Skills;
 
 namespace Skyneck.Dev;
 
@@ -21,6 +22,12 @@ static class BattlePanelPictures
             game.One<Player>().currentHp = 25;
             game.One<ShopSpawner>().Open();
             game.Tap(nameof(HealButton1));
+        });
+        Shoot("shop-after-super", new(1), game =>
+        {
+            game.WithSkill(Skill.Sword, 4).WithSkill(Skill.Moon, 4).One<Player>().currentHp = 25;
+            game.One<ShopSpawner>().Open();
+            game.Step().Tap("SwordEVBT");
         });
         Shoot("lost", new(1), game => game.One<Player>().Lost());
         Shoot("clear", new(1), game => game.One<Spawner>().Clear());
