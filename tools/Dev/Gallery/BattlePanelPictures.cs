@@ -17,6 +17,17 @@ static class BattlePanelPictures
         Shoot("screen", new(1), game => game.Tap("OnNibai").Game.Input.Press(new(260, 1000)));
         Shoot("pause", new(1), game => game.Tap("PauseButton"));
         Shoot("boss-pause", StageChoice.Boss(3), game => game.Tap("PauseButton"));
+        Shoot("give-up", new(1), game => game.Tap("PauseButton").Tap("GiveUp"));
+        Shoot("pause-after-revive", new(1), game =>
+        {
+            Revive(game).One<CarrotCount>().AddScore(3);
+            game.Tap("PauseButton");
+        });
+        Shoot("give-up-after-revive", new(1), game =>
+        {
+            Revive(game).One<CarrotCount>().AddScore(3);
+            game.Tap("PauseButton").Tap("GiveUp");
+        });
         Shoot("shop", new(1), game =>
         {
             game.One<Player>().currentHp = 25;
@@ -30,6 +41,7 @@ static class BattlePanelPictures
             game.Step().Tap("SwordEVBT");
         });
         Shoot("lost", new(1), game => game.One<Player>().Lost());
+        Shoot("lost-after-revive", new(1), game => Revive(game).One<Player>().Lost());
         Shoot("clear", new(1), game => game.One<Spawner>().Clear());
         Shoot("time-up", StageChoice.Boss(1), game => game.One<Results>().ShowTimeUp());
         for (var boss = 1; boss <= StageChoice.BossStages; boss++)
@@ -38,6 +50,12 @@ static class BattlePanelPictures
                 game.One<Spawner>().Clear();
                 game.Wait(BossMoves.DefeatSeconds);
             });
+
+        static Driver Revive(Driver game)
+        {
+            game.One<Player>().Lost();
+            return game.Wait(0.6).Tap("Reborn");
+        }
 
         void Shoot(string name, StageChoice stage, Action<Driver> bringAbout)
         {
