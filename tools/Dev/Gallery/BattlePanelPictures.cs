@@ -3,6 +3,7 @@ using Skyneck.Bosses;
 using Skyneck.Director;
 using Skyneck.Shell;
 using Skyneck.Skills;
+using Skyneck.Theme;
 
 namespace Skyneck.Dev;
 
@@ -15,6 +16,12 @@ static class BattlePanelPictures
             studio.Shoot(first, "tutorial");
 
         Shoot("screen", new(1), game => game.Tap("OnNibai").Game.Input.Press(new(260, 1000)));
+        Snap("hurt", game => game.One<Player>().Hurt(30));
+        Snap("low-health", game =>
+        {
+            game.One<Player>().currentHp = 22;
+            game.Wait(2).WaitUntil(() => Moves.Heartbeat(game.Game.Clock.RealSeconds + 3 * Clock.StepSeconds) > 0.85f);
+        });
         Shoot("pause", new(1), game => game.Tap("PauseButton"));
         Shoot("boss-pause", StageChoice.Boss(3), game => game.Tap("PauseButton"));
         Shoot("give-up", new(1), game => game.Tap("PauseButton").Tap("GiveUp"));
@@ -59,11 +66,24 @@ static class BattlePanelPictures
 
         void Shoot(string name, StageChoice stage, Action<Driver> bringAbout)
         {
-            using var game = new Driver(Setup.BattleHost(stage), SceneNames.Battle).TakeCard().WithoutLevelUps();
-            game.Wait(3);
-            game.One<CarrotCount>().AddScore(7);
+            using var game = Battle(stage);
             bringAbout(game);
             studio.Shoot(game, name);
+        }
+
+        // A moment in the fight itself, a few frames after what brings it about.
+        void Snap(string name, Action<Driver> bringAbout)
+        {
+            using var game = Battle(new(1));
+            bringAbout(game);
+            studio.Snap(game.Step(3).Game, name);
+        }
+
+        static Driver Battle(StageChoice stage)
+        {
+            var game = new Driver(Setup.BattleHost(stage), SceneNames.Battle).TakeCard().WithoutLevelUps();
+            game.Wait(3).One<CarrotCount>().AddScore(7);
+            return game;
         }
     }
 }
