@@ -78,6 +78,7 @@ press Battle LevelUpButton1 1
 xdotool keydown d
 press Battle PauseButton Escape
 xdotool keyup d
+click Battle GiveUp
 click Battle DestroyMove
 see Main ShowStageSelect
 

@@ -15,7 +15,7 @@ abstract class BlankCanvas : ICanvas
 
     public virtual void Text(ReadOnlySpan<char> line, Vector2 leftMiddle, float size, Colour fill, Colour outline) { }
 
-    public void Box(Rect area, Colour colour, float radius, float degrees) { }
+    public virtual void Box(Rect area, Colour colour, float radius, float degrees) { }
 
     public void Gradient(Rect area, Colour top, Colour bottom) { }
 

@@ -9,7 +9,7 @@ public sealed class CarrotCount : Component
     public const int BossGold = 20;
 
     /// <summary>What the save has been paid of <see cref="score"/> so far.</summary>
-    int paid;
+    public int Paid { get; private set; }
 
     bool isGoldPaid;
 
@@ -23,15 +23,15 @@ public sealed class CarrotCount : Component
     public void Remove(int amount)
     {
         score -= amount;
-        if (score < paid)
+        if (score < Paid)
             OnClick();
     }
 
     /// <summary>Pays into the save what it has yet to get of the run's carrots.</summary>
     public void OnClick()
     {
-        Saves.Add(Keys.Carrot, score - paid);
-        paid = score;
+        Saves.Add(Keys.Carrot, score - Paid);
+        Paid = score;
     }
 
     /// <summary>Pays the same, and a boss stage's gold carrots once.</summary>
@@ -43,7 +43,7 @@ public sealed class CarrotCount : Component
         isGoldPaid = true;
     }
 
-    /// <summary>The reward on the clear panel. The first half has been paid already, so it pays the second.</summary>
+    /// <summary>The reward on the clear panel. The first half has been Paid already, so it pays the second.</summary>
     public void Double()
     {
         Battlefield.Clear(Scene);

@@ -11,8 +11,14 @@ public sealed partial class Player
     const float ReviveShare = 0.5f;
     const float SafeSeconds = 2.5f;
     const float SafeOpacity = 100 / 255f;
+    const float FlashSeconds = 0.2f;
+
+    static readonly Colour Flashing = Colour.Hex(0xff6a6a);
 
     bool isFlame;
+
+    // Kept, because a crowd can land many blows in one frame.
+    Action? endFlash;
 
     /// <summary>The shield's picture.</summary>
     public required Node Sield { get; init; }
@@ -42,6 +48,8 @@ public sealed partial class Player
     {
         currentHp -= amount;
         Self.Get<Motion>().Trigger(HurtMove);
+        Sprite.Tint = Flashing;
+        After(FlashSeconds, endFlash ??= () => Sprite.Tint = Colour.White);
         CheckLoss();
     }
 

@@ -16,6 +16,9 @@ public sealed class EvolutionButton : Component
 
     public bool IsOffered => Levels.LevelOf(Weapon) == LevelObjects.LastLevel;
 
+    /// <summary>Bought on this visit to the shop: its row stays until the shop closes, so that a second click lands on it.</summary>
+    public bool IsSold { get; private set; }
+
     /// <summary>What a weapon's button is called.</summary>
     public static string NameOf(Skill weapon) => weapon is Skill.Thunder or Skill.Beam ? $"{weapon}EV" : $"{weapon}EVBT";
 
@@ -29,6 +32,9 @@ public sealed class EvolutionButton : Component
         }
         carrots.Remove(Price);
         Levels.SwitchTo(Weapon, LevelObjects.Super);
+        IsSold = true;
         Scene.Sound.PlaySE(Sfx.FusionGetSE);
     }
+
+    protected override void OnSwitchOn() => IsSold = false;
 }

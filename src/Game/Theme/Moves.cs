@@ -20,6 +20,15 @@ public static class Moves
         Scale = new(1.04f - 0.06f * Ease.Arch(t), 0.95f + 0.08f * Ease.Arch(t)),
     });
 
+    public const float HeartbeatSeconds = 0.8f;
+
+    /// <summary>A heart's double beat at this moment: how far it has swelled, from 0 to 1.</summary>
+    public static float Heartbeat(double seconds)
+    {
+        var t = (float)(seconds / HeartbeatSeconds % 1);
+        return Ease.Arch(Ease.Span(t, 0, 0.16f)) + 0.6f * Ease.Arch(Ease.Span(t, 0.22f, 0.38f));
+    }
+
     extension<T>(T node) where T : Node
     {
         public T Moving(Move idle) => node.With(new Motion { Idle = idle, OutOfStep = true });

@@ -28,6 +28,29 @@ public sealed class BattleFlowTests : IDisposable
         Assert.Equal((101, false, false), (Game.Saved<int>("Carrot"), Game.Saved<bool>("StageClear2"), Game.IsPaused));
     }
 
+    [Theory]
+    [InlineData(false, 0, "あつめたニンジンは\nもらえないよ", 100)]
+    [InlineData(true, 0, "ニンジン5本は\nもう もらったよ", 105)]
+    [InlineData(true, 3, "5本は もう もらったよ\nあとの3本は もらえないよ", 105)]
+    public void Giving_up_asks_once_and_says_truly_which_carrots_a_lost_panel_has_paid(bool revived, int since, string cost, int home)
+    {
+        var carrots = Game.One<CarrotCount>();
+        carrots.AddScore(5);
+        if (revived)
+        {
+            field.Player.Hurt(1000);
+            Game.Tap("Reborn");
+        }
+        carrots.AddScore(since);
+
+        Assert.Contains(cost, Game.Tap("PauseButton").Texts);
+        Assert.Equal(["KeepPlaying", "DestroyMove"], Game.Tap("GiveUp").Buttons);
+        Assert.Contains(cost, Game.Texts);
+        Assert.True(Game.Press(Hotkey.Escape).Wait(1).IsPaused && Game.CanTap("Back"));
+        Game.Tap("GiveUp").Tap("DestroyMove").WaitFor(SceneNames.Main);
+        Assert.Equal(home, Game.Saved<int>("Carrot"));
+    }
+
     [Fact]
     public void A_clear_is_saved_when_its_panel_opens_and_pays_its_doubled_carrots_once()
     {

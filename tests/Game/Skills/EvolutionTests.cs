@@ -42,6 +42,25 @@ public class EvolutionTests
         Assert.True(game.IsPaused && game.CanTap("MoonEVBT"));
     }
 
+    [Fact]
+    public void A_second_click_where_a_Super_was_bought_buys_no_heal_and_the_row_goes_on_the_next_visit()
+    {
+        using var game = TestGame.InBattle().WithSkill(Skill.Sword, 4);
+        var player = game.One<Player>();
+        player.currentHp = 50;
+        game.One<CarrotCount>().AddScore(3);
+        var heal = WalkIntoShop(game).Where(nameof(HealButton1));
+        // Low on the row, where the heal row would come up to as the panel closes round the gap.
+        var super = game.Where("SwordEVBT") + new Vector2(0, 40);
+
+        game.TapAt(super).TapAt(super);
+
+        Assert.Equal((50, 2), (player.currentHp, game.One<CarrotCount>().score));
+        Assert.Equal(heal, game.Where(nameof(HealButton1)));
+        game.Tap(nameof(ShopSpawner)).Step(2);
+        Assert.NotEqual(heal, WalkIntoShop(game).Where(nameof(HealButton1)));
+    }
+
     static Driver WalkIntoShop(Driver game)
     {
         game.One<ShopSpawner>().Shop!.Position = game.One<Player>().Position + new Vector2(1.5f, 0);

@@ -11,7 +11,10 @@ public static class Hero
     public const float ViewSize = 5;
 
     const float Height = 0.78f;
-    const float LowHealth = 0.3f;
+
+    /// <summary>Below this share of its health, its bar and the screen's edges beat.</summary>
+    public const float LowHealth = 0.3f;
+
     const float FirstLevelExperience = 50;
 
     /// <summary>Half the boss arena's width and height.</summary>
@@ -31,7 +34,7 @@ public static class Hero
     {
         var shield = new Node("Sield").With(new Sprite("effects/bubble", 1.25f) { Depth = Planes.Effects }).Entering(Figures.Appear).Off();
         var player = new Player { joystick = joystick, Arena = Arena, Sield = shield, LUP = SkillEffects.Start(), MaxExp = FirstLevelExperience };
-        var health = new FloatingBar(() => player.HealthShare, 0.66f) { Fill = Palette.Red, AlarmBelow = LowHealth };
+        var health = new FloatingBar(() => player.HealthShare, 0.66f) { Fill = Palette.Red, AlarmBelow = LowHealth, ShowsBlows = true };
         return new Node("Player", Tags.Player)
             .With(
                 new Sprite("friends/hero", Height) { Depth = Planes.Hero, Shadow = Figures.Shadow, Offset = new(0, 0.08f) },

@@ -6,7 +6,7 @@ static class BattleScreen
     public static void Add(Scene scene, StageChoice stage)
     {
         var places = scene.Place(new BattlePanels());
-        var pause = Pausing(PauseView.Build(scene, places));
+        var pause = Pausing(PauseView.Build(scene, places, Pausing(PauseView.GiveUpQuestion(scene))));
         scene.Place(new ShopSpawner { ShopPanel = Pausing(ShopView.Build(scene, places)) });
         scene.Add(HudView.Build(scene, stage, pause));
         Pausing(BattleTutorialView.Build());

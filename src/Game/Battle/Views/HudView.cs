@@ -12,11 +12,15 @@ static class HudView
     const float SpeedHeight = 66;
     const int HurrySeconds = 10;
 
+    /// <summary>The low-health glow: a band at the screen's edges, and a fainter one that fades inwards from it.</summary>
+    const float AlarmEdge = 12, AlarmReach = 70;
+    const int AlarmSteps = 12;
+
     public static Widget Build(Scene scene, StageChoice stage, Panel pausePanel)
     {
         var player = scene.One<Player>();
         var (carrots, kills, speed) = (scene.One<CarrotCount>(), scene.One<ScoreManager>(), scene.Place(new Nibai()));
-        return Pile(
+        return Pile(Alarm(scene, player), Pile(
                 Expslider(player).Holding(LvText(player)).Top(),
                 Column(Sizes.Outline, Tally(CarrotArt, () => carrots.score), Tally("enemies/bat", () => kills.score))
                     .Left().Top(CornersTop),
@@ -25,7 +29,26 @@ static class HudView
                 ShopCompass(scene.One<ShopSpawner>(), player).When(() => !stage.IsBoss).Left().Bottom(),
                 Row(SpeedButton(scene, "OnNibai", 2, speed.OnNibai), SpeedButton(scene, "OnYonbai", 4, speed.OnYonbai)).Bottom()
                     .Change(row => row.AlignX = stage.IsBoss ? Align.End : Align.Centre))
-            .Padded(Sizes.Edge);
+            .Padded(Sizes.Edge));
+    }
+
+    /// <summary>While the rabbit's health is low, the screen's edges glow red with each beat of its bar. The field between stays clear.</summary>
+    static Widget Alarm(Scene scene, Player player) => new Painting((canvas, area) =>
+    {
+        var beat = 0.35f + 0.65f * Moves.Heartbeat(scene.Clock.RealSeconds);
+        Frame(canvas, area, AlarmEdge, Palette.Red.Faded(0.8f * beat));
+        for (var step = 1; step <= AlarmSteps; step++)
+            Frame(canvas, area, AlarmEdge + AlarmReach * step / AlarmSteps, Palette.Red.Faded(0.3f * beat / AlarmSteps));
+    }).When(() => !player.isLoose && player.HealthShare < Hero.LowHealth);
+
+    /// <summary>A band of one width all round the inside of an area.</summary>
+    static void Frame(ICanvas canvas, Rect area, float width, Colour colour)
+    {
+        var side = area.Height - 2 * width;
+        canvas.Box(area with { Height = width }, colour);
+        canvas.Box(area with { Y = area.Bottom - width, Height = width }, colour);
+        canvas.Box(area with { Y = area.Y + width, Width = width, Height = side }, colour);
+        canvas.Box(area with { X = area.Right - width, Y = area.Y + width, Width = width, Height = side }, colour);
     }
 
     static Slider Expslider(Player player) => Bar(() => player.ExpShare, Palette.Aqua);

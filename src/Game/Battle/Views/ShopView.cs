@@ -37,12 +37,20 @@ static class ShopView
 
     /// <summary>One of the wares: its picture, its words, and its price in carrots.</summary>
     public static SlabButton Offer(string name, Action buy, Colour tile, string art, Widget words, int price) =>
-        Button(name, buy, Tone.Quiet, Row(
-                Tile(tile, TileSize, Picture(art, WareSize)),
-                words.Growing(),
-                Card(Tone.Leaf, Row(0, Picture(CarrotArt, PriceIcon), Headline($"{price}", Sizes.BodyText)))
-                    .Padded(Sizes.TightGap, 0).Sized(PriceWidth, PriceHeight)))
+        Button(name, buy, Tone.Quiet, Ware(tile, art, words,
+                Card(Tone.Leaf, Row(0, Picture(CarrotArt, PriceIcon), Headline($"{price}", Sizes.BodyText)))))
             .Tall(OfferHeight);
+
+    /// <summary>A ware just bought. It keeps its place until the shop closes, so that the rows under it stay under the pointer.</summary>
+    public static Widget Sold(Colour tile, string art, Widget words) =>
+        new Slab(Tone.Card) { Padding = new(Sizes.Gap, Sizes.Outline, Sizes.Gap, Sizes.Outline + Sizes.Lip) }
+            .Holding(Ware(tile, art, words, Card(Tone.Card, Picture("icons/check", PriceIcon).CentredX())))
+            .Tall(OfferHeight);
+
+    static Stack Ware(Colour tile, string art, Widget words, Slab end) => Row(
+        Tile(tile, TileSize, Picture(art, WareSize)),
+        words.Growing(),
+        end.Padded(Sizes.TightGap, 0).Sized(PriceWidth, PriceHeight));
 
     static Slider ShopHP(Player player) => Bar(() => player.HealthShare, Palette.Red)
         .Holding(Headline(() => $"{Numbers.Whole(player.currentHp)} / {Numbers.Whole(player.MaxHp)}", Sizes.TinyText));

@@ -12,10 +12,13 @@ static class EvolutionView
     {
         var weapon = offer.Weapon;
         var art = SkillTable.Icon(weapon, LevelObjects.Super);
-        var words = Column(0,
+        Widget Words() => Column(0,
             Text(WeaponCards.SuperName(weapon)).Flush(),
             CardLine.Of(() => WeaponCards.Detail(weapon, LevelObjects.Super), Sizes.TinyText));
-        return ShopView.Offer(EvolutionButton.NameOf(weapon), offer.Evolve, Palette.SuperFrame, art, words, EvolutionButton.Price)
-            .With(offer).When(() => offer.IsOffered);
+        return Pile(
+                ShopView.Offer(EvolutionButton.NameOf(weapon), offer.Evolve, Palette.SuperFrame, art, Words(), EvolutionButton.Price)
+                    .When(() => offer.IsOffered),
+                ShopView.Sold(Palette.SuperFrame, art, Words()).When(() => offer.IsSold))
+            .With(offer).When(() => offer.IsOffered || offer.IsSold);
     }
 }
