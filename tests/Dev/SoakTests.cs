@@ -59,6 +59,7 @@ public class SoakTests
     [InlineData("normal draw", "GoldCarrot 100", "GoldCarrot 70", false)]
     [InlineData("normal draw", "GoldCarrot 100", "GoldCarrot 40, Pet3 1", false)]
     [InlineData("normal draw", "GoldCarrot 100", "GoldCarrot 70, Pet21 1", false)]
+    [InlineData("normal draw", "GoldCarrot 100, Pet3 1", "GoldCarrot 70, Pet4 2", false)]
     [InlineData("normal draw", "GoldCarrot 29", "GoldCarrot 29", true)]
     [InlineData("free draw", "", "free draw used 1, Pet9 1", true)]
     [InlineData("free draw", "", "free draw used 1", false)]
@@ -95,19 +96,61 @@ public class SoakTests
         Assert.Equal(whole, !Wholeness.OfPayments(settled).Any());
     }
 
-    [Fact]
-    public void A_kill_between_a_charge_and_what_it_pays_for_is_not_whole()
+    // A draw, charged at frame 2 and whole after frame 3, then a sale, whole after frame 6.
+    static readonly Dictionary<string, Ledger> Kept = new()
     {
-        var (before, charged, paid) = (Read("GoldCarrot 100"), Read("GoldCarrot 70"), Read("GoldCarrot 70, Pet3 1"));
-        var settled = new Rehearsal.Settled[] { new(new Deal.Arrival(), 0, before), new(Payments["normal draw"], 3, paid) };
-        Ledger[] frames = [before, before, charged, paid, paid];
+        ["loaded"] = Read("GoldCarrot 100, Pet21_1 1"),
+        ["charged"] = Read("GoldCarrot 70, Pet21_1 1"),
+        ["drawn"] = Read("GoldCarrot 70, Pet3 1, Pet21_1 1"),
+        ["sold"] = Read("GoldCarrot 70, Pet3 1, Carrot 600"),
+        ["sold, not drawn"] = Read("GoldCarrot 100, Carrot 600"),
+    };
 
-        Assert.Null(Wholeness.OfKill(before, [], settled, frames, 1));
-        Assert.Null(Wholeness.OfKill(paid, [], settled, frames, 4));
-        Assert.Equal("it holds that of frame 2, amid a normal draw: GoldCarrot 100→70", Wholeness.OfKill(charged, [], settled, frames, 4));
-        Assert.Equal("normal draw", Wholeness.UnderWay(settled, frames, charged, 4));
-        Assert.Contains("never held", Wholeness.OfKill(Read("GoldCarrot 40"), [], settled, frames, 4));
-        Assert.Equal("a fault", Wholeness.OfKill(before, ["a fault"], settled, frames, 1));
+    static readonly Rehearsal.Settled[] DrawThenSale =
+        [new(new Deal.Arrival(), 0, Kept["loaded"]), new(Payments["normal draw"], 3, Kept["drawn"]), new(Payments["sale"], 6, Kept["sold"])];
+
+    static readonly Ledger[] DrawThenSaleFrames = [.. "loaded loaded charged drawn drawn drawn sold sold".Split(' ').Select(name => Kept[name])];
+
+    [Theory]
+    [InlineData("loaded", 0, null)]
+    [InlineData("loaded", 2, null)]
+    [InlineData("loaded", 3, "it lost what the game held after the normal draw of frame 3, 200 ms or more before the kill: GoldCarrot 70→100, Pet3 1→0")]
+    [InlineData("loaded", 7, "it lost what the game held after the sale")]
+    [InlineData("drawn", 3, null)]
+    [InlineData("drawn", 6, "it lost what the game held after the sale of frame 6")]
+    [InlineData("sold", 6, null)]
+    [InlineData("sold", 7, null)]
+    [InlineData("sold, not drawn", 0, "it holds what the unkilled game never held")]
+    [InlineData("charged", 0, "it holds that of frame 2, amid a normal draw: GoldCarrot 100→70")]
+    [InlineData("charged", 3, "it lost what the game held after the normal draw")]
+    public void A_killed_save_holds_a_whole_payment_and_none_that_was_due_is_lost(string killed, int dueFrame, string? fault)
+    {
+        var found = Wholeness.OfKill(Kept[killed], [], DrawThenSale, DrawThenSaleFrames, 7, dueFrame);
+
+        if (fault is null)
+            Assert.Null(found);
+        else
+            Assert.StartsWith(fault, found);
+    }
+
+    [Fact]
+    public void A_broken_save_is_told_by_its_first_fault_and_a_torn_one_by_the_payment_under_way()
+    {
+        Assert.Equal("a fault", Wholeness.OfKill(Kept["sold"], ["a fault"], DrawThenSale, DrawThenSaleFrames, 7, 7));
+        Assert.Equal("normal draw", Wholeness.UnderWay(DrawThenSale, DrawThenSaleFrames, Kept["charged"], 7));
+        Assert.Equal("sale", Wholeness.UnderWay(DrawThenSale, DrawThenSaleFrames, Kept["drawn"], 7));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.9, 0.5, 0.2, 0 }, 0)]
+    [InlineData(new[] { 3, 0.9, 0.5, 0 }, 1)]
+    [InlineData(new[] { 3, 2, 1, 0.5 }, 41)]
+    [InlineData(new[] { 4, 3, 2, 1.0 }, 90)]
+    public void The_frames_due_in_the_save_are_those_answered_a_write_window_before_the_kill(double[] windowsBeforeKill, int due)
+    {
+        (string, int)[] commands = [("tap Btn1", 1), ("wait 0.65", 40), ("tap Btn2", 41), ("wait 0.8", 90)];
+
+        Assert.Equal(due, Wholeness.Due(commands, [.. windowsBeforeKill.Select(windows => Wholeness.WriteWindow * windows)]));
     }
 
     [Fact]
@@ -119,7 +162,11 @@ public class SoakTests
         using var game = new Driver(Setup.Host(7, ("GoldCarrot", 5000), ("Carrot", 5000)));
         var drive = new DriveCommand(game, null);
 
-        Assert.All(twin.CommandsTo(frame), line => Assert.StartsWith("""{"ok":true""", drive.Answer(line)));
+        Assert.All(twin.CommandsTo(frame), command =>
+        {
+            Assert.StartsWith("""{"ok":true""", drive.Answer(command.Line));
+            Assert.Equal(command.Frame, game.Game.Clock.Frame);
+        });
         Assert.Equal(frame, game.Game.Clock.Frame);
         Assert.Equal(twin.Frames[frame], Ledger.Read(game.Host.Saves, game.Host.Calendar));
     }

@@ -56,7 +56,7 @@ public sealed class BossStageTests
 
         var canvas = new DrawingOrder();
         game.Game.Draw(canvas);
-        var (boss, ring, picture) = (canvas.Last(game.Boss.Self.Get<Sprite>().Art), canvas.FirstRing(rabbit.Art), canvas.Last(rabbit.Art));
+        var (boss, ring, picture) = (canvas.Last(game.Boss.Self.Get<Sprite>().Art), canvas.FirstRing(rabbit.Art), canvas.Ringed(rabbit.Art));
         Assert.True(boss < ring && ring < picture, $"the boss at {boss}, the ring at {ring}, the rabbit at {picture}");
         Assert.True(canvas.RingColours(rabbit.Art).Distinct().Count() >= 2, "a ring of one colour is lost on a boss of that colour");
     }
@@ -64,19 +64,30 @@ public sealed class BossStageTests
     /// <summary>Notes the pictures and shapes of pictures as they are drawn, back to front.</summary>
     sealed class DrawingOrder : BlankCanvas
     {
-        readonly List<(string Art, Colour? Ring)> drawn = [];
+        readonly List<(string Art, Vector2 Centre, Colour? Ring)> drawn = [];
 
         public override Vector2 SizeOf(string art) => Vector2.One;
 
         public override void Picture(string art, Vector2 centre, Vector2 size, Colour tint, float degrees, bool mirror, float glow) =>
-            drawn.Add((art, null));
+            drawn.Add((art, centre, null));
 
         public override void Silhouette(string art, Vector2 centre, Vector2 size, Colour colour, float degrees, bool mirror) =>
-            drawn.Add((art, colour));
+            drawn.Add((art, centre, colour));
 
-        public int Last(string art) => drawn.FindLastIndex(item => item == (art, null));
+        public int Last(string art) => drawn.FindLastIndex(item => item.Art == art && item.Ring is null);
 
         public int FirstRing(string art) => drawn.FindIndex(item => item.Art == art && item.Ring is not null);
+
+        /// <summary>
+        /// The picture that the ring of that art goes round, and not another drawn with the same art: the ring's shapes
+        /// stand evenly all round their picture's centre. -1 if there is no ring.
+        /// </summary>
+        public int Ringed(string art)
+        {
+            var ring = drawn.Where(item => item.Art == art && item.Ring is not null).Select(item => item.Centre).ToList();
+            var centre = ring.Aggregate(Vector2.Zero, (sum, each) => sum + each) / Math.Max(1, ring.Count);
+            return ring.Count == 0 ? -1 : drawn.FindIndex(item => item.Art == art && item.Ring is null && Vector2.Distance(item.Centre, centre) < 0.5f);
+        }
 
         public IEnumerable<Colour> RingColours(string art) => drawn.Where(item => item.Art == art).Select(item => item.Ring).OfType<Colour>();
     }
@@ -107,6 +118,19 @@ public sealed class BossStageTests
 
         Assert.Contains(BossRoster.Of(2).Detail, game.Texts);
         Assert.False(game.One<BattlePanels>().DamageShares.IsVisible);
+    }
+
+    [Fact]
+    public void A_boss_clear_pays_its_gold_carrots_once_though_its_panel_opens_again()
+    {
+        using var game = TestGame.InBattle(StageChoice.Boss(1));
+        game.Step().One<CarrotCount>().AddScore(7);
+
+        game.One<Spawner>().Clear();
+        game.Step().One<Spawner>().Clear();
+        game.WaitUntil(() => game.CanTap("DestroyMove"), 5).Tap("DestroyMove").WaitFor(SceneNames.Main);
+
+        Assert.Equal((7, CarrotCount.BossGold), (game.Saved<int>("Carrot"), game.Saved<int>("GoldCarrot")));
     }
 
     [Fact]

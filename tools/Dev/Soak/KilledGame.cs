@@ -14,9 +14,13 @@ static partial class KilledGame
     const int Kill = 9;
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    /// <summary>Plays the commands, waits for the answer to the last, and kills the game.</summary>
+    /// <summary>
+    /// Plays the commands, waits for the answer to the last, and kills the game. Before the last, it gives the game
+    /// the write window, so that what the commands before it paid must be in the save that the kill leaves.
+    /// </summary>
+    /// <returns>For each command, how long before the kill its answer came.</returns>
     /// <exception cref="SetupException">The game would not start, or it refused a command that its twin obeyed.</exception>
-    public static void Play(string saveFolder, int seed, DateOnly day, bool window, IEnumerable<string> commands)
+    public static IReadOnlyList<TimeSpan> Play(string saveFolder, int seed, DateOnly day, bool window, IReadOnlyList<string> commands)
     {
         var start = new ProcessStartInfo("setsid")
         {
@@ -35,22 +39,29 @@ static partial class KilledGame
         using var game = Process.Start(start) ?? throw new SetupException("The game to be killed did not start.");
         game.ErrorDataReceived += (_, _) => { };
         game.BeginErrorReadLine();
+        var (answered, killed) = (new List<long>(), 0L);
         try
         {
-            foreach (var command in commands)
+            for (var index = 0; index < commands.Count; index++)
             {
+                var command = commands[index];
+                if (index > 0 && index == commands.Count - 1)
+                    Thread.Sleep(Wholeness.WriteWindow);
                 game.StandardInput.WriteLine(command);
                 game.StandardInput.Flush();
                 var answer = ReadLine(game);
                 if (answer is null || !answer.StartsWith("{\"ok\":true", StringComparison.Ordinal))
                     throw new SetupException($"The game to be killed answered '{command}' with {answer ?? "nothing"}; its unkilled twin went another way.");
+                answered.Add(Stopwatch.GetTimestamp());
             }
         }
         finally
         {
+            killed = Stopwatch.GetTimestamp();
             _ = kill(-game.Id, Kill);
             game.WaitForExit();
         }
+        return [.. answered.Select(at => Stopwatch.GetElapsedTime(at, killed))];
     }
 
     static string? ReadLine(Process game)

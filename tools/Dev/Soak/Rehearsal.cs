@@ -58,21 +58,23 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Marks the point at which a payment should be whole.</summary>
     public void Settle(Deal payment) => settled.Add(new(payment, Frame, frames[^1]));
 
-    /// <summary>The commands that run the game to the end of that frame, and no further.</summary>
-    public IEnumerable<string> CommandsTo(int frame)
+    /// <summary>The commands that run the game to the end of that frame, and no further, each with the frame it ends on.</summary>
+    public IReadOnlyList<(string Line, int Frame)> CommandsTo(int frame)
     {
         WriteWait();
+        var lines = new List<(string, int)>();
         var start = 0;
         foreach (var (line, end) in commands)
         {
             if (end <= frame)
-                yield return line;
+                lines.Add((line, end));
             else if (start < frame)
-                yield return Waiting(frame - start);
+                lines.Add((Waiting(frame - start), frame));
             if (end >= frame)
-                yield break;
+                break;
             start = end;
         }
+        return lines;
     }
 
     public void Dispose() => Driver.Dispose();

@@ -54,9 +54,10 @@ static class SoakCommand
 
                 var arrived = twin.Payments[1].Frame;
                 var frame = dice.Next(arrived + 1, twin.Frame + 1);
-                KilledGame.Play(live, gameSeed, day, window, twin.CommandsTo(frame));
+                var commands = twin.CommandsTo(frame);
+                var answered = KilledGame.Play(live, gameSeed, day, window, [.. commands.Select(command => command.Line)]);
 
-                var (killed, fault) = Judge(CopyOf(live, Path.Combine(work.FullName, "killed")), calendar, twin, frame);
+                var (killed, fault) = Judge(CopyOf(live, Path.Combine(work.FullName, "killed")), calendar, twin, frame, Wholeness.Due(commands, answered));
                 if (fault is not null)
                 {
                     var during = killed is null ? "no payment" : Wholeness.UnderWay(twin.Payments, twin.Frames, killed, frame);
@@ -91,7 +92,7 @@ static class SoakCommand
         new(counts.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
 
     /// <summary>What the save that a kill left holds, and what is wrong with it, if anything.</summary>
-    static (Ledger? Killed, string? Fault) Judge(string folder, TimeProvider calendar, Rehearsal twin, int frame)
+    static (Ledger? Killed, string? Fault) Judge(string folder, TimeProvider calendar, Rehearsal twin, int frame, int dueFrame)
     {
         SaveStore saves;
         try
@@ -107,7 +108,7 @@ static class SoakCommand
             if (saves.TryTakeTrouble(out var trouble))
                 return (null, $"the save was damaged: {trouble}");
             var killed = Ledger.Read(saves, calendar);
-            return (killed, Wholeness.OfKill(killed, SaveAudit.Faults(saves), twin.Payments, twin.Frames, frame));
+            return (killed, Wholeness.OfKill(killed, SaveAudit.Faults(saves), twin.Payments, twin.Frames, frame, dueFrame));
         }
     }
 
