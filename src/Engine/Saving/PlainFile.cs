@@ -4,9 +4,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Skyneck.Engine;
 
 /// <summary>
-/// Reads a file that someone else may have put there. A pipe, a device, a folder or a link that
-/// leads nowhere is told apart without waiting: opening a pipe the plain way waits for someone to
-/// write into it.
+/// Reads a file that someone else may have put there. A pipe, a device, a folder or a link to no
+/// file that can be read is told apart without waiting: opening a pipe the plain way waits for
+/// someone to write into it.
 /// </summary>
 static class PlainFile
 {

@@ -21,7 +21,10 @@ sealed class SaveWriter : IDisposable
     bool copied;
     SaveTrouble? told;
 
-    /// <param name="onFailure">Called on the writer's thread when writes begin to fail, and again when the reason changes.</param>
+    /// <param name="onFailure">
+    /// Called on the writer's thread when writes begin to fail, and again when the reason changes; at once, even with
+    /// nothing to write, when another game has taken the save.
+    /// </param>
     public SaveWriter(SaveFolder folder, Action<SaveTrouble> onFailure)
     {
         this.folder = folder;
