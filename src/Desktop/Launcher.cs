@@ -46,6 +46,7 @@ static class Launcher
         SaveTrouble.NoRoom => $"the disk of '{folder}' is full",
         SaveTrouble.NotAllowed => $"'{folder}' may not be written to. Check its permissions",
         SaveTrouble.FolderLost => $"the folder '{folder}' has gone and cannot be made again",
+        SaveTrouble.TakenOver => $"another game started on the save folder '{folder}' while this one ran, and the save is that game's",
         _ => $"check the disk of '{folder}'",
     };
 

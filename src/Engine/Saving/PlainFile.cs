@@ -4,8 +4,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Skyneck.Engine;
 
 /// <summary>
-/// Reads a file that someone else may have put there. A pipe, a device or a folder under its name
-/// is told apart without waiting: opening a pipe the plain way waits for someone to write into it.
+/// Reads a file that someone else may have put there. A pipe, a device, a folder or a link to no
+/// file that can be read is told apart without waiting: opening a pipe the plain way waits for
+/// someone to write into it.
 /// </summary>
 static class PlainFile
 {
@@ -26,8 +27,33 @@ static class PlainFile
         }
         catch (FileNotFoundException)
         {
-            return null;
+            return IsLink(path) ? NotAFile : null;
         }
+        // A link into itself, or to what a running process shows as a file, which cannot be read as one.
+        catch (IOException) when (IsLink(path))
+        {
+            return NotAFile;
+        }
+    }
+
+    /// <summary>Whether something other than a plain file stands under this name: a folder, a link, a pipe, a socket.</summary>
+    /// <exception cref="IOException"/>
+    /// <exception cref="UnauthorizedAccessException"/>
+    public static bool IsOdd(string path) => Directory.Exists(path) || IsLink(path) || ReadIfThere(path) == NotAFile;
+
+    /// <summary>
+    /// Makes the renames in a folder survive a power cut. Where the system has no such step, or it fails, the renamed
+    /// files are in place all the same, and the next save tries again.
+    /// </summary>
+    public static void SyncFolder(string folder)
+    {
+        if (NonBlocking == 0)
+            return;
+        var descriptor = OpenFile(folder, ReadOnly | CloseOnExec);
+        if (descriptor < 0)
+            return;
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        _ = Sync(handle);
     }
 
     /// <summary>Stands for whatever is not a file. Compared by reference: an empty file is not it.</summary>
@@ -51,6 +77,8 @@ static class PlainFile
             free = $"{name}-{number}";
         return free;
     }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     static byte[]? ReadAtMost(FileStream file)
     {
@@ -92,4 +120,7 @@ static class PlainFile
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    static extern int Sync(SafeFileHandle handle);
 }

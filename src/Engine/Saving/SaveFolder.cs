@@ -11,6 +11,11 @@ sealed class SaveFolder : IDisposable
     readonly string folder;
     readonly string file;
     FileStream hold;
+
+    /// <summary>Where the system found the lock when it was taken; null where the system cannot be asked.</summary>
+    string? heldAt;
+
+    bool takenOver;
     byte[] loadedBytes = [];
     byte[]? earlierBytes;
 
@@ -33,19 +38,19 @@ sealed class SaveFolder : IDisposable
         }
         catch (Exception error) when (IsDiskError(error) || error is ArgumentException)
         {
-            throw new SaveUnavailableException(
-                $"The save folder '{folder}' cannot be used. Choose a folder that you can write to. ({error.Message})", error);
+            throw CannotWrite(folder, error);
         }
     }
 
     /// <summary>Where the file as it was loaded is kept once a value of it cannot be read.</summary>
-    public string LoadedCopy => AsideName(loadedBytes);
+    public string LoadedCopy => AsideName(file, loadedBytes);
 
     /// <summary>The values of the backup, when the file itself was loaded and the backup could be read too.</summary>
     public ImmutableSortedDictionary<string, string>? Earlier { get; private set; }
 
     string Backup => file + ".bak";
     string Draft => file + ".tmp";
+    string Lock => Path.Combine(folder, "save.lock");
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -72,57 +77,38 @@ sealed class SaveFolder : IDisposable
     /// <exception cref="SaveUnavailableException"/>
     public ImmutableSortedDictionary<string, string> Load(out SaveTrouble? trouble)
     {
+        var leftover = Read(Draft);
+        var bytes = Read(file);
+        var backupBytes = Read(Backup);
         try
         {
-            // Finds out now, not after an evening's play, that the folder is read-only.
-            Clear(Draft);
+            // A game that was killed left it there, or another program did: it is kept either way, unless it holds nothing.
+            if (leftover is { Length: 0 } && leftover != PlainFile.NotAFile)
+                File.Delete(Draft);
+            else if (leftover is not null)
+                SetAside(Draft, leftover);
+            // Finds out now, not after an evening's play, that the folder cannot be written to.
             new FileStream(Draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
-
-            trouble = null;
-            var bytes = PlainFile.ReadIfThere(file);
-            var backupBytes = PlainFile.ReadIfThere(Backup);
-            if (backupBytes == PlainFile.NotAFile)
-            {
-                // It holds nothing, and a folder there would keep every write from making a backup.
-                PlainFile.SetAside(Backup, backupBytes, AsideName(backupBytes));
-                backupBytes = null;
-            }
-            if (Accept(bytes) is { } values)
-            {
-                if (backupBytes is not null && SaveFormat.ParseFile(backupBytes) is { } earlier)
-                    (earlierBytes, Earlier) = (backupBytes, earlier);
-                return values;
-            }
-
-            if (bytes is not null)
-                PlainFile.SetAside(file, bytes, AsideName(bytes));
-            if (Accept(backupBytes) is { } restored)
-            {
-                trouble = SaveTrouble.RestoredFromBackup;
-                return restored;
-            }
-
-            if (backupBytes is not null)
-                PlainFile.SetAside(Backup, backupBytes, AsideName(backupBytes));
-            if (bytes is not null || backupBytes is not null)
-                trouble = SaveTrouble.StartedAfresh;
-            return SaveFormat.NoValues;
+            return Choose(bytes, backupBytes, out trouble);
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            throw new SaveUnavailableException(
-                $"The save file '{file}' cannot be opened. Check its permissions and its folder's. ({error.Message})", error);
+            throw CannotWrite(folder, error);
         }
     }
 
     /// <summary>Replaces the file in one step. If this throws, the old file is still whole.</summary>
     public void Write(ImmutableSortedDictionary<string, string> values)
     {
+        KeepHeld();
         WriteDraft(SaveFormat.WriteFile(values));
+        // Again, as near to the rename as can be: another game may have come in while the draft was written.
+        KeepHeld();
         if (File.Exists(file))
             File.Replace(Draft, file, Backup);
         else
             File.Move(Draft, file);
+        PlainFile.SyncFolder(folder);
     }
 
     /// <summary>
@@ -131,32 +117,96 @@ sealed class SaveFolder : IDisposable
     /// </summary>
     public void KeepLoadedFile()
     {
+        KeepHeld();
         WriteDraft(loadedBytes);
-        File.Move(Draft, AsideName(loadedBytes), overwrite: true);
-        if (earlierBytes is null)
+        File.Move(Draft, LoadedCopy, overwrite: true);
+        if (earlierBytes is not null)
+        {
+            WriteDraft(earlierBytes);
+            File.Move(Draft, $"{Backup}-{Hash(earlierBytes)}", overwrite: true);
+        }
+        PlainFile.SyncFolder(folder);
+    }
+
+    /// <summary>
+    /// Makes sure that the lock under its name is still the one held. A lock or a folder that was taken away is made and
+    /// held again; but a lock that has been made meanwhile is another game's, and the save is that game's from then on.
+    /// </summary>
+    /// <exception cref="IOException"/>
+    /// <exception cref="UnauthorizedAccessException"/>
+    public void KeepHeld()
+    {
+        if (takenOver)
+            throw new TakenOverException();
+        if (heldAt is null ? Directory.Exists(folder) : WhereHeld(hold) == heldAt)
             return;
-        WriteDraft(earlierBytes);
-        File.Move(Draft, $"{Backup}-{Hash(earlierBytes)}", overwrite: true);
+        try
+        {
+            if (File.Exists(Lock) && !PlainFile.IsOdd(Lock))
+                throw new TakenOverException();
+            Directory.CreateDirectory(folder);
+            var again = Hold();
+            hold.Dispose();
+            hold = again;
+        }
+        catch (IOException error) when (error is TakenOverException || IsHeldByAnother(error))
+        {
+            takenOver = true;
+            throw new TakenOverException();
+        }
     }
 
     /// <summary>What keeps a write from reaching the disk, as the player is told it.</summary>
-    public SaveTrouble Diagnose(Exception error)
+    public SaveTrouble Diagnose(Exception error) => error switch
     {
-        const int NoSpace = 28, ReadOnlyDisk = 30, LinuxQuota = 122, MacQuota = 69;
-        const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
-        if (!Directory.Exists(folder))
-            return SaveTrouble.FolderLost;
-        return error switch
-        {
-            IOException { HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull } => SaveTrouble.NoRoom,
-            UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => SaveTrouble.NotAllowed,
-            _ => SaveTrouble.WriteFailed,
-        };
-    }
+        TakenOverException => SaveTrouble.TakenOver,
+        _ when !Directory.Exists(folder) => SaveTrouble.FolderLost,
+        _ => Reason(error),
+    };
 
     public void Dispose() => hold.Dispose();
 
-    FileStream Hold() => new(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    /// <summary>Takes the lock, first setting aside whatever stands under its name that no game makes there.</summary>
+    FileStream Hold()
+    {
+        if (PlainFile.IsOdd(Lock))
+            SetAside(Lock, PlainFile.NotAFile);
+        var held = new FileStream(Lock, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        heldAt = WhereHeld(held);
+        return held;
+    }
+
+    /// <summary>The path of an open file as the system knows it now: it tells when the file has been deleted or replaced.</summary>
+    static string? WhereHeld(FileStream held) =>
+        OperatingSystem.IsLinux() ? new FileInfo($"/proc/self/fd/{held.SafeFileHandle.DangerousGetHandle()}").LinkTarget : null;
+
+    ImmutableSortedDictionary<string, string> Choose(byte[]? bytes, byte[]? backupBytes, out SaveTrouble? trouble)
+    {
+        trouble = null;
+        var earlier = backupBytes is null || backupBytes == PlainFile.NotAFile ? null : SaveFormat.ParseFile(backupBytes);
+        if (backupBytes is not null && earlier is null)
+        {
+            // The next save would write over it; were it a folder, no save could make a backup.
+            SetAside(Backup, backupBytes);
+        }
+        if (Accept(bytes) is { } values)
+        {
+            if (earlier is not null)
+                (earlierBytes, Earlier) = (backupBytes, earlier);
+            return values;
+        }
+
+        if (bytes is not null)
+            SetAside(file, bytes);
+        if (Accept(backupBytes) is { } restored)
+        {
+            trouble = SaveTrouble.RestoredFromBackup;
+            return restored;
+        }
+        if (bytes is not null || backupBytes is not null)
+            trouble = SaveTrouble.StartedAfresh;
+        return SaveFormat.NoValues;
+    }
 
     ImmutableSortedDictionary<string, string>? Accept(byte[]? bytes)
     {
@@ -166,42 +216,60 @@ sealed class SaveFolder : IDisposable
         return values;
     }
 
-    /// <summary>A folder taken away while the game runs is made again, and held again.</summary>
+    /// <summary>Removes what an earlier draft left behind first, be it even a pipe, which opening to write would wait on for ever.</summary>
     void WriteDraft(byte[] bytes)
     {
-        try
-        {
-            WriteNewDraft(bytes);
-        }
-        catch (DirectoryNotFoundException)
-        {
-            Directory.CreateDirectory(folder);
-            var again = Hold();
-            hold.Dispose();
-            hold = again;
-            WriteNewDraft(bytes);
-        }
-    }
-
-    void WriteNewDraft(byte[] bytes)
-    {
-        Clear(Draft);
+        File.Delete(Draft);
         using var draft = new FileStream(Draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         draft.Write(bytes);
         draft.Flush(flushToDisk: true);
     }
 
-    /// <summary>Removes what a draft left behind, be it even a pipe, which opening to write would wait on for ever.</summary>
-    static void Clear(string path) => File.Delete(path);
+    void SetAside(string path, byte[] bytes) => PlainFile.SetAside(path, bytes, AsideName(path, bytes));
 
     // Named after the content: a copy never replaces a different one, and the same one is kept once.
-    string AsideName(byte[] bytes) => bytes == PlainFile.NotAFile ? $"{file}.damaged-not-a-file" : $"{file}.damaged-{Hash(bytes)}";
+    static string AsideName(string path, byte[] bytes) =>
+        bytes == PlainFile.NotAFile ? $"{path}.damaged-not-a-file" : $"{path}.damaged-{Hash(bytes)}";
 
     static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 6);
+
+    /// <exception cref="SaveUnavailableException"/>
+    static byte[]? Read(string path)
+    {
+        try
+        {
+            return PlainFile.ReadIfThere(path);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            throw new SaveUnavailableException(
+                $"The save file '{path}' cannot be opened. Check its permissions and its folder's. ({error.Message})", error);
+        }
+    }
+
+    /// <summary>Why the game cannot start on the folder: the reason first, the system's words after it.</summary>
+    static SaveUnavailableException CannotWrite(string folder, Exception error) => new(Reason(error) == SaveTrouble.NoRoom
+        ? $"The disk of the save folder '{folder}' is full. Make room on it, or choose another folder. ({error.Message})"
+        : $"The save folder '{folder}' cannot be used. Choose a folder that you can write to. ({error.Message})", error);
+
+    static SaveTrouble Reason(Exception error)
+    {
+        const int NoSpace = 28, ReadOnlyDisk = 30, LinuxQuota = 122, MacQuota = 69;
+        const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        return error switch
+        {
+            IOException { HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull } => SaveTrouble.NoRoom,
+            UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => SaveTrouble.NotAllowed,
+            _ => SaveTrouble.WriteFailed,
+        };
+    }
 
     static bool IsHeldByAnother(IOException error)
     {
         const int Linux = 11, MacOS = 35, Windows = unchecked((int)0x80070020);
         return error.HResult is Linux or MacOS or Windows;
     }
+
+    /// <summary>Another game has made a lock of its own in the folder since this one took it.</summary>
+    sealed class TakenOverException() : IOException("Another game has taken over the save folder.");
 }

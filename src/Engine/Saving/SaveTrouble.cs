@@ -26,6 +26,12 @@ public enum SaveTrouble
     /// <summary>The folder has gone, and cannot be made again.</summary>
     FolderLost,
 
+    /// <summary>
+    /// The lock was taken away, and another game has started on the folder since. Nothing more is written, for good:
+    /// the save on disk is that game's now.
+    /// </summary>
+    TakenOver,
+
     /// <summary>Anything else.</summary>
     WriteFailed,
 }

@@ -7,6 +7,9 @@ sealed class SaveWriter : IDisposable
 {
     static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>How often the lock is looked at while nothing is written, so that one taken away is soon made again.</summary>
+    static readonly TimeSpan LookAfter = TimeSpan.FromSeconds(1);
+
     readonly SaveFolder folder;
     readonly Action<SaveTrouble> onFailure;
     readonly Thread thread;
@@ -16,8 +19,12 @@ sealed class SaveWriter : IDisposable
     volatile bool closing;
     ImmutableSortedDictionary<string, string>? written;
     bool copied;
+    SaveTrouble? told;
 
-    /// <param name="onFailure">Called on the writer's thread when writes begin to fail, and again when the reason changes.</param>
+    /// <param name="onFailure">
+    /// Called on the writer's thread when writes begin to fail, and again when the reason changes; at once, even with
+    /// nothing to write, when another game has taken the save.
+    /// </param>
     public SaveWriter(SaveFolder folder, Action<SaveTrouble> onFailure)
     {
         this.folder = folder;
@@ -52,17 +59,25 @@ sealed class SaveWriter : IDisposable
         folder.Dispose();
     }
 
+    bool IsBehind => (wanted is { } values && values != written) || (copyWanted && !copied);
+
     void Work()
     {
         var last = false;
         while (!last)
         {
-            wake.WaitOne(Failing is null ? Timeout.InfiniteTimeSpan : RetryAfter);
+            wake.WaitOne(told switch
+            {
+                null => LookAfter,
+                SaveTrouble.TakenOver => Timeout.InfiniteTimeSpan,
+                _ => RetryAfter,
+            });
             last = closing;
-            var failing = TryCatchUp();
-            if (failing is not null && failing != Failing)
-                onFailure(failing.Value);
-            Failing = failing;
+            var trouble = TryCatchUp();
+            if (trouble is not null && trouble != told)
+                onFailure(trouble.Value);
+            told = trouble;
+            Failing = IsBehind ? trouble : null;
         }
     }
 
@@ -72,6 +87,7 @@ sealed class SaveWriter : IDisposable
         var values = wanted;
         try
         {
+            folder.KeepHeld();
             if (copyWanted && !copied)
             {
                 folder.KeepLoadedFile();
@@ -86,7 +102,10 @@ sealed class SaveWriter : IDisposable
         }
         catch (Exception error) when (SaveFolder.IsDiskError(error))
         {
-            return folder.Diagnose(error);
+            // With nothing to write, a folder that cannot be made again now need not be told: the next save tries again.
+            // Another game's taking the save is told at once: nothing that is played here from then on is saved.
+            var trouble = folder.Diagnose(error);
+            return trouble == SaveTrouble.TakenOver || IsBehind ? trouble : null;
         }
     }
 }

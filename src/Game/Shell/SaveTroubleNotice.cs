@@ -5,8 +5,8 @@ public sealed class SaveTroubleNotice : Component
 {
     const float Seconds = 6;
 
-    /// <summary>Long enough to note where the old file is.</summary>
-    const float UnreadSeconds = 12;
+    /// <summary>Long enough to note where the old file is, or that nothing is saved any more.</summary>
+    const float LongSeconds = 12;
 
     public required Notice Notice { get; init; }
 
@@ -16,7 +16,7 @@ public sealed class SaveTroubleNotice : Component
     protected override void OnFrame()
     {
         if (!Notice.IsOn && Saves.TryTakeTrouble(out var trouble, trouble => IsHome || trouble != SaveTrouble.UnreadableValues))
-            Notice.Show(Words(trouble), Wait.RealSeconds(trouble == SaveTrouble.UnreadableValues ? UnreadSeconds : Seconds));
+            Notice.Show(Words(trouble), Wait.RealSeconds(trouble is SaveTrouble.UnreadableValues or SaveTrouble.TakenOver ? LongSeconds : Seconds));
     }
 
     string Words(SaveTrouble trouble) => trouble switch
@@ -24,6 +24,7 @@ public sealed class SaveTroubleNotice : Component
         SaveTrouble.NoRoom => "セーブできませんでした。\nディスクの空きをたしかめてね",
         SaveTrouble.NotAllowed => "セーブできませんでした。\nセーブのフォルダに 書きこめません",
         SaveTrouble.FolderLost => "セーブできませんでした。\nセーブのフォルダが なくなって、作れません",
+        SaveTrouble.TakenOver => "ほかのゲームが このセーブを つかいはじめたので、\nここからは セーブしません",
         SaveTrouble.WriteFailed => "セーブできませんでした。\nもういちど ためしています",
         SaveTrouble.RestoredFromBackup => "セーブデータがこわれていたので、\nひとつ前のデータから始めます",
         SaveTrouble.UnreadableValues => $"読めない値があったので、はじめの値にしました。\n元のファイルは ここに残してあります:\n{Where(Saves.SetAsideCopy)}",

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 
@@ -12,11 +13,16 @@ public sealed class SaveStoreTests : IDisposable
     static readonly SaveKey<int[]> Shop = new("Shop", []);
 
     readonly string folder = Directory.CreateTempSubdirectory("skyneck-").FullName;
+    readonly List<IDisposable> open = [];
 
     string SaveFile => Path.Combine(folder, "save.json");
     string[] SetAside => [.. Directory.GetFiles(folder, "*.damaged-*").Select(path => File.ReadAllText(path, Encoding.Latin1))];
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        open.ForEach(thing => thing.Dispose());
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Fact]
     public void Every_kind_of_value_comes_back_exactly_in_any_culture()
@@ -132,7 +138,7 @@ public sealed class SaveStoreTests : IDisposable
         Launch(store => store.Save(Coins, 2));
 
         Assert.Contains("1", File.ReadAllText(SaveFile + ".bak"));
-        Assert.True(Directory.Exists(Path.Combine(SaveFile + ".damaged-not-a-file", "inside")));
+        Assert.True(Directory.Exists(Path.Combine(SaveFile + ".bak.damaged-not-a-file", "inside")));
     }
 
     [Fact]
@@ -214,6 +220,69 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal([1], store.Load(Shop));
     }
 
+    const string AnotherProgramsFile = "another program's", DamagedSave = "{\"Coins\": 1";
+
+    /// <summary>What can stand under a name of the save folder, and the text of it that must be kept: none for what is no file.</summary>
+    Dictionary<string, (Action<string> Make, string? Text)> OddThings => new()
+    {
+        ["a link into itself"] = (path => File.CreateSymbolicLink(path, path), null),
+        ["a link to a file of a running process"] = (path => File.CreateSymbolicLink(path, "/proc/self/mem"), null),
+        ["a link to nothing"] = (path => File.CreateSymbolicLink(path, Path.Combine(path + ".gone", "nothing")), null),
+        ["a folder"] = (path => Directory.CreateDirectory(Path.Combine(path, "inside")), null),
+        ["a socket"] = (Bind, null),
+        ["another program's file"] = (path => File.WriteAllText(path, AnotherProgramsFile), AnotherProgramsFile),
+        ["a damaged file"] = (path => File.WriteAllText(path, DamagedSave), DamagedSave),
+    };
+
+    /// <summary>The socket stays open to the end: closing it deletes whatever is under its name by then.</summary>
+    void Bind(string path)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        open.Add(socket);
+    }
+
+    public static TheoryData<string, string> OddPlaces => new()
+    {
+        { "save.json", "a link into itself" },
+        { "save.json", "a link to a file of a running process" },
+        { "save.json", "a link to nothing" },
+        { "save.json.bak", "a link into itself" },
+        { "save.json.bak", "a damaged file" },
+        { "save.json.tmp", "a folder" },
+        { "save.json.tmp", "another program's file" },
+        { "save.lock", "a folder" },
+        { "save.lock", "a socket" },
+        { "save.lock", "a link to nothing" },
+        { "save.lock", "a link into itself" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddPlaces))]
+    public void Something_odd_under_a_name_of_the_save_is_set_aside_and_the_game_starts(string name, string thing)
+    {
+        Launch(store => store.Save(Coins, 1));
+        Launch(store => store.Save(Coins, 2));
+        var path = Path.Combine(folder, name);
+        File.Delete(path);
+        var (make, kept) = OddThings[thing];
+        make(path);
+        var (coins, told) = name == "save.json" ? (1, SaveTrouble.RestoredFromBackup) : (2, (SaveTrouble?)null);
+
+        Launch(store =>
+        {
+            Assert.Equal(coins, store.Load(Coins));
+            AssertRefused(folder, "already running");
+            store.Save(Coins, 3);
+        }, told);
+
+        var aside = Assert.Single(Directory.GetFileSystemEntries(folder, $"{name}.damaged-*"));
+        if (kept is not null)
+            Assert.Equal(kept, File.ReadAllText(aside));
+        Assert.Equal((3, coins), (Saved(SaveFile, Coins), Saved(SaveFile + ".bak", Coins)));
+        Launch(store => Assert.Equal(3, store.Load(Coins)));
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file_and_is_tried_again_unasked()
     {
@@ -235,20 +304,102 @@ public sealed class SaveStoreTests : IDisposable
         Launch(store => Assert.Equal(2, store.Load(Coins)));
     }
 
-    [Fact]
-    public void A_folder_taken_away_while_playing_is_made_again_and_held_again()
+    /// <summary>Ways to take a running game's lock from it. Either lets a second game start, until the first makes the lock again.</summary>
+    public static TheoryData<string> TakingsAway => ["the lock is deleted", "the folder is deleted"];
+
+    void TakeAway(string how)
+    {
+        if (how == "the lock is deleted")
+            File.Delete(Lock);
+        else
+            Directory.Delete(folder, recursive: true);
+    }
+
+    string Lock => Path.Combine(folder, "save.lock");
+
+    [Theory]
+    [MemberData(nameof(TakingsAway))]
+    public void A_lock_taken_away_while_playing_is_made_again_and_a_second_game_is_still_refused(string how)
     {
         using (var store = SaveStore.Open(folder))
         {
-            Directory.Delete(folder, recursive: true);
-            store.Save(Coins, 2);
+            store.Save(Coins, 1);
             store.Commit();
             WaitUntil(() => File.Exists(SaveFile));
+
+            TakeAway(how);
+            WaitUntil(() => File.Exists(Lock));
             AssertRefused(folder, "already running");
+
+            store.Save(Coins, 2);
+            store.Commit();
+            WaitUntil(() => Saved(SaveFile, Coins) == 2);
             Assert.False(store.TryTakeTrouble(out _));
         }
 
         Launch(store => Assert.Equal(2, store.Load(Coins)));
+    }
+
+    public static TheoryData<string, bool> Takeovers => new()
+    {
+        { "the lock is deleted", false },
+        { "the lock is deleted", true },
+        { "the folder is deleted", false },
+        { "the folder is deleted", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Takeovers))]
+    public void A_game_whose_lock_another_game_took_stops_saving_says_so_and_writes_over_nothing(string how, bool secondCloses)
+    {
+        var first = SaveStore.Open(folder);
+        first.Save(Coins, 1);
+        first.Commit();
+        WaitUntil(() => File.Exists(SaveFile));
+        var second = StartBeforeTheFirstHoldsAgain();
+
+        using (second)
+        {
+            second.Save(Gems, 5);
+            second.Commit();
+            WaitUntil(() => Saved(SaveFile, Gems) == 5);
+            if (secondCloses)
+                second.Dispose();
+
+            // Told while nothing is being saved: whatever is played from now on would be lost.
+            WaitUntil(() => first.TryTakeTrouble(out var trouble) && trouble == SaveTrouble.TakenOver);
+            first.Save(Coins, 2);
+            first.Commit();
+            first.Dispose();
+            Assert.Equal(SaveTrouble.TakenOver, first.Unsaved);
+
+            if (!secondCloses)
+            {
+                second.Save(Gems, 6);
+                second.Commit();
+            }
+        }
+        Assert.Null(second.Unsaved);
+
+        var coinsOfTheSecond = how == "the lock is deleted" ? 1 : 7;
+        Launch(store => Assert.Equal((coinsOfTheSecond, secondCloses ? 5 : 6), (store.Load(Coins), store.Load(Gems))));
+        Assert.NotEqual(2, Saved(SaveFile + ".bak", Coins));
+
+        SaveStore StartBeforeTheFirstHoldsAgain()
+        {
+            for (var tries = 1; ; tries++)
+            {
+                TakeAway(how);
+                try
+                {
+                    return SaveStore.Open(folder);
+                }
+                catch (SaveUnavailableException) when (tries < 10)
+                {
+                    // The first game was quicker, and holds it again.
+                }
+            }
+        }
     }
 
     [Fact]
@@ -294,13 +445,6 @@ public sealed class SaveStoreTests : IDisposable
         AssertRefused(Path.Combine(folder, "new", "save.json"), "names the save file");
         AssertRefused("/", "top of a disk");
         Assert.False(Directory.Exists(Path.Combine(folder, "new")));
-
-        File.Move(SaveFile, SaveFile + ".bak");
-        var unreadable = File.CreateSymbolicLink(SaveFile, SaveFile);
-        AssertRefused(folder, "cannot be opened");
-        unreadable.Delete();
-
-        Launch(store => Assert.Equal(1, store.Load(Coins)), SaveTrouble.RestoredFromBackup);
     }
 
     static void AssertRefused(string path, string reason)
@@ -336,6 +480,10 @@ public sealed class SaveStoreTests : IDisposable
         store.Commit();
         Assert.Equal(told, store.TryTakeTrouble(out var trouble) ? trouble : null);
     }
+
+    /// <summary>What a file on disk holds under a key; null if it holds nothing there, or is not there.</summary>
+    static int? Saved(string file, SaveKey<int> key) => File.Exists(file)
+        && JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(file))!.TryGetValue(key.Name, out var value) ? value : null;
 
     static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)));
 }

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+using Skyneck.Dev;
+
+namespace Skyneck.Tests;
+
+/// <summary>The save folder where the system has the last word: the order of writes on disk, a full disk, a file it will not let be read.</summary>
+[SupportedOSPlatform("linux")]
+public sealed class SaveFolderOnTheSystemTests : IDisposable
+{
+    readonly string work = Directory.CreateTempSubdirectory("skyneck-").FullName;
+
+    string Folder => Path.Combine(work, "save");
+
+    public void Dispose() => Directory.Delete(work, recursive: true);
+
+    [SystemFact("strace", "-V")]
+    public void A_save_is_renamed_into_place_and_then_the_folder_is_synced_so_that_it_outlasts_a_power_cut()
+    {
+        var log = Path.Combine(work, "calls");
+
+        var (code, errors) = Start("tap FSceneMoveMain\nwait 2\n",
+            "strace", "--follow-forks", "--seccomp-bpf", "--decode-fds=path", "--trace=rename,renameat,renameat2,fsync", "--output", log);
+
+        Assert.True(code == 0, errors);
+        var calls = File.ReadAllLines(log);
+        var renamed = Array.FindIndex(calls, call => call.Contains($"\"{Folder}/save.json.tmp\", ") && call.Contains($"\"{Folder}/save.json\")"));
+        Assert.True(renamed >= 0, string.Join('\n', calls));
+        Assert.Contains(calls[(renamed + 1)..], call => call.Contains($"fsync(") && call.Contains($"<{Folder}>)"));
+    }
+
+    [SystemFact("unshare", "--user", "--map-root-user", "--mount", "true")]
+    public void A_full_disk_at_start_is_named_as_the_reason_first()
+    {
+        // The disk is a small one of its own, which has room for no more files than the folder and its lock.
+        const string Full = """mount -t tmpfs -o nr_inodes=3 none "$0" && mkdir "$0/save" && : >"$0/save/save.lock" && exec "$@" """;
+
+        var (code, errors) = Start("", "unshare", "--user", "--map-root-user", "--mount", "sh", "-c", Full, work);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith($"dev: The disk of the save folder '{Folder}' is full.", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.DoesNotContain("permissions", errors);
+    }
+
+    [SystemFact("setpriv", "--version")]
+    public void A_file_that_may_not_be_read_stops_the_start_is_named_and_is_left_alone()
+    {
+        Directory.CreateDirectory(Folder);
+        var (file, backup) = (Path.Combine(Folder, "save.json"), Path.Combine(Folder, "save.json.bak"));
+        File.WriteAllText(file, """{"Carrot": 5}""");
+        File.WriteAllText(backup, """{"Carrot": 4}""");
+        File.SetUnixFileMode(backup, UnixFileMode.None);
+
+        // Whoever may read anything is made to mind the permissions as any player must.
+        string[] asAPlayer = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all"] : [];
+        var (code, errors) = Start("", asAPlayer);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith($"dev: The save file '{backup}' cannot be opened. Check its permissions", errors);
+        File.SetUnixFileMode(backup, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(["save.json", "save.json.bak", "save.lock"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
+        Assert.Equal("""{"Carrot": 4}""", File.ReadAllText(backup));
+    }
+
+    /// <summary>Plays a game on the folder in a process of its own, as `dev drive`, started through the given command if any.</summary>
+    (int Code, string Errors) Start(string commands, params string[] through)
+    {
+        string[] game = [DotNet, typeof(DriveCommand).Assembly.Location, "drive", "--save-dir", Folder];
+        string[] words = [.. through, .. game];
+        var start = new ProcessStartInfo(words[0]) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var word in words[1..])
+            start.ArgumentList.Add(word);
+
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        process.StandardInput.Write(commands);
+        process.StandardInput.Close();
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, errors.Result);
+    }
+
+    static string DotNet => Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path : "dotnet";
+}
