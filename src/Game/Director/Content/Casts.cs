@@ -5,9 +5,9 @@ namespace Skyneck.Director;
 
 /// <summary>
 /// Who fills the slots that the waves call for, from slot 1 on. Tricksters go where the waves send few,
-/// and carriers where they send fewest: each of them is a carrot. In the first stage the bats of the first two
-/// minutes carry them, and what they carry comes to the rabbit, so that even a first try that is soon lost pays for a
-/// stat or two; its crowd's aliens shoot only in its last minute.
+/// and carriers where they send fewest: each of them drops a carrot. In the first stage the bats of the first two
+/// minutes carry them, so that even a first try that is soon lost pays for a stat or two, to whoever walks over to
+/// pick them up; its crowd's aliens shoot only in its last minute.
 /// </summary>
 public static class Casts
 {
