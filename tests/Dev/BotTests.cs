@@ -40,7 +40,7 @@ public class BotTests
     {
         using var game = new TestGame(Setup.BattleHost(new(1), seed, Progress.New.Saved), SceneNames.Battle);
         var bot = new Bot(game) { Beginner = true };
-        while (game.Game.Clock.GameSeconds < Outcome.EarlySeconds && !game.One<Player>().isLoose)
+        while (game.Game.Clock.GameSeconds < 180 && !game.One<Player>().isLoose)
             bot.Step();
 
         Assert.InRange(game.One<CarrotCount>().score, 10, int.MaxValue);

@@ -7,6 +7,7 @@ var dev = new RootCommand("Tools for working on Skyneck.")
     DriveCommand.Describe(),
     BattleCommand.Describe(),
     BalanceCommand.Describe(),
+    CareerCommand.Describe(),
     BenchCommand.Describe(),
     GalleryCommand.Describe(),
     SoakCommand.Describe(),

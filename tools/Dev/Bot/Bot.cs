@@ -71,6 +71,8 @@ public sealed class Bot
             driver.Tap(player.HealthShare < HealBelow ? nameof(HealButton) : nameof(GetCarrot));
         else if (driver.CanTap(nameof(ShopSpawner)))
             shopper.Buy();
+        else if (driver.CanTap(nameof(BattleTutorial.BattleTutorial1_Clear)))
+            driver.Tap(nameof(BattleTutorial.BattleTutorial1_Clear));
         else
             driver.Step();
     }
