@@ -40,10 +40,25 @@ public class BotTests
     {
         using var game = new TestGame(Setup.BattleHost(new(1), seed, Progress.New.Saved), SceneNames.Battle);
         var bot = new Bot(game) { Beginner = true };
-        while (game.Game.Clock.GameSeconds < Outcome.EarlySeconds && !game.One<Player>().isLoose)
+        while (game.Game.Clock.GameSeconds < 180 && !game.One<Player>().isLoose)
             bot.Step();
 
         Assert.InRange(game.One<CarrotCount>().score, 10, int.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(2.5f, true)]
+    [InlineData(5, false)]
+    public void A_beginner_walks_over_to_a_gem_lying_close_by_but_not_to_one_across_the_field(float distance, bool taken)
+    {
+        using var game = TestGame.InBattle().Becalmed();
+        var orb = game.Scene.Spawn(PickUps.Orb(1), game.One<Player>().Position + new Vector2(distance, 0));
+        var bot = new Bot(game) { Beginner = true };
+
+        for (var frame = 0; frame < Clock.FramesIn(4); frame++)
+            bot.Step();
+
+        Assert.Equal(taken, orb.IsGone);
     }
 
     [Theory]

@@ -14,6 +14,7 @@ public static class DevCommandLine
         DriveCommand.Describe(),
         BattleCommand.Describe(),
         BalanceCommand.Describe(),
+        CareerCommand.Describe(),
         BenchCommand.Describe(),
         GalleryCommand.Describe(),
         SoakCommand.Describe(),

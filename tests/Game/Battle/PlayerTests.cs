@@ -1,4 +1,5 @@
 using Skyneck.Battle;
+using Skyneck.Director;
 
 namespace Skyneck.Tests;
 
@@ -73,14 +74,22 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_carriers_carrot_comes_from_across_the_field_and_a_common_one_waits_to_be_fetched()
+    public void Only_the_vacuum_calls_from_afar_and_it_calls_the_orbs_but_not_a_carriers_carrot()
     {
-        var carried = Game.Scene.Spawn(PickUps.CarriedCarrot, new(4, 3));
-        var common = Game.Scene.Spawn(PickUps.Carrot, new(-4, -3));
+        var carrierDrops = EnemyTemplates.SlotsOf(new(1)).First().Build().Get<Enemy>().itemPrefab;
+        var carrot = Game.Scene.Spawn(carrierDrops, new(4, 3));
+        var orb = Game.Scene.Spawn(PickUps.Orb(10), new(-4, -3));
+        Assert.Equal(Rank.Carrier, Casts.Of(1)[0].Rank);
 
         Game.Wait(2);
+        Assert.Equal((false, false), (carrot.IsGone, orb.IsGone));
 
-        Assert.Equal((true, false, 1), (carried.IsGone, common.IsGone, Game.One<CarrotCount>().score));
+        Game.Scene.Spawn(PickUps.Vacuum, Player.Position);
+        Game.Wait(2);
+        Assert.Equal((false, true, 0), (carrot.IsGone, orb.IsGone, Game.One<CarrotCount>().score));
+
+        Game.Stick(0.8f, 0.6f).Wait(2.5);
+        Assert.Equal((true, 1), (carrot.IsGone, Game.One<CarrotCount>().score));
     }
 
     [Fact]

@@ -16,6 +16,7 @@ static class StageBalance
         ("in danger", trial => $"{trial.RunsInDanger}"),
         ("new save", trial => trial.NewSave.Count == 0 ? "-" : $"{StageTrial.ClearsOf(trial.NewSave)}"),
         ("idle", trial => $"{StageTrial.ClearsOf(trial.Idle)}"),
+        ("clear pays", trial => Cell(trial.ClearPay)),
         ("5 runs pay", trial => Cell(trial.Income)),
         ("next par", trial => Cell(trial.Need)),
         ("Lv.2 by", trial => Cell(trial.LatestFirstLevelUp)),
@@ -26,34 +27,33 @@ static class StageBalance
         ("peak crowd", trial => MeanOfClears(trial, run => run.PeakEnemies)),
     ];
 
-    /// <summary>Prints a row a stage, and the beginner's row where its stage is among them; gives a line for each target missed.</summary>
+    /// <summary>Prints a row a stage, and the beginner's careers where the first stage is among them; gives a line for each target missed.</summary>
     public static IEnumerable<string> Run(IEnumerable<StageChoice> stages)
     {
         var plans = stages.Select(Plan).ToList();
-        BotBattle[] beginner = plans.Any(plan => plan.Stage == BeginnerTrial.Stage)
-            ? [.. Enumerable.Range(1, Seeds).Select(seed => new BotBattle(BeginnerTrial.Stage, Progress.New, seed) { Beginner = true })]
-            : [];
-        var outcomes = PlayAll([.. plans.SelectMany(plan => plan.AtPar.Concat(plan.NewSave).Concat(plan.Idle)), .. beginner]);
-        Outcome[] Of(BotBattle[] battles) => [.. battles.Select(battle => outcomes[battle])];
+        Career[] careers = plans.Any(plan => plan.Stage == new StageChoice(1)) ? [.. Enumerable.Range(1, Seeds).Select(CareerTrial.For)] : [];
+        BotBattle[] battles = [.. plans.SelectMany(plan => plan.AtPar.Concat(plan.NewSave).Concat(plan.Idle))];
+
+        // The careers are the longest, so they go first.
+        var done = OnAllCores([.. careers.Select(Job), .. battles.Select(Job)]);
+        var outcomes = battles.Index().ToDictionary(row => row.Item, row => (Outcome)done[careers.Length + row.Index]);
+        Outcome[] Of(BotBattle[] played) => [.. played.Select(battle => outcomes[battle])];
         var trials = plans.ConvertAll(plan => new StageTrial(plan.Stage, Of(plan.AtPar), Of(plan.NewSave), Of(plan.Idle)));
 
         PrintRow(column => column.Head);
         trials.ForEach(trial => PrintRow(column => column.Cell(trial)));
-        var misses = trials.SelectMany(trial => trial.Misses().Select(miss => $"stage {CommonOptions.NameOf(trial.Stage)} {miss}."));
-        if (beginner.Length == 0)
+        var misses = trials.SelectMany(trial => trial.Misses().Select(miss => $"stage {CommonOptions.NameOf(trial.Stage)} {miss}."))
+            .Concat(StageTrial.PayMisses(trials).Select(miss => $"{miss}."));
+        if (careers.Length == 0)
             return misses;
-        var newcomer = new BeginnerTrial(Of(beginner));
-        Print(newcomer);
+        var newcomer = new CareerTrial([.. done.Take(careers.Length).Cast<IReadOnlyList<CareerBattle>>()]);
+        newcomer.Print();
         return misses.Concat(newcomer.Misses().Select(miss => $"{miss}."));
     }
 
-    static void Print(BeginnerTrial trial)
-    {
-        Console.WriteLine();
-        Console.WriteLine($"beginner, new save, stage {BeginnerTrial.Stage.Number}: cleared {trial.Clears} of {trial.Runs.Count}; " +
-            $"at least {trial.FewestEarlyCarrots} carrots by {Outcome.EarlySeconds / 60} minutes; " +
-            $"lost at {string.Join(", ", trial.LossSeconds.Select(seconds => Numbers.Whole((float)seconds)))} s");
-    }
+    static Func<object> Job(Career career) => () => career.Play().ToList();
+
+    static Func<object> Job(BotBattle battle) => battle.Play;
 
     static (StageChoice Stage, BotBattle[] AtPar, BotBattle[] NewSave, BotBattle[] Idle) Plan(StageChoice stage)
     {
@@ -62,16 +62,17 @@ static class StageBalance
         return (stage, atPar, [.. newSave], [.. atPar.Select(battle => battle with { Idle = true })]);
     }
 
-    static Dictionary<BotBattle, Outcome> PlayAll(BotBattle[] battles)
+    /// <summary>Runs the jobs in the order given, as many at once as there are cores, and gives their results in that order.</summary>
+    static object[] OnAllCores(Func<object>[] jobs)
     {
-        var played = 0;
-        return Partitioner.Create(battles, EnumerablePartitionerOptions.NoBuffering).AsParallel().Select(battle =>
+        var finished = 0;
+        return [.. Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(job =>
         {
-            var outcome = battle.Play();
-            if (Interlocked.Increment(ref played) is var count && count % 50 == 0)
-                Console.Error.WriteLine($"{count} of {battles.Length} battles");
-            return (battle, outcome);
-        }).ToDictionary();
+            var result = job();
+            if (Interlocked.Increment(ref finished) is var count && count % 50 == 0)
+                Console.Error.WriteLine($"{count} of {jobs.Length} runs");
+            return result;
+        })];
     }
 
     static void PrintRow(Func<(string Head, Func<StageTrial, string> Cell), string> text) =>

@@ -17,6 +17,10 @@ public sealed record StageTrial(StageChoice Stage, IReadOnlyList<Outcome> AtPar,
     const int RunsToNextPar = 5;
     const int FirstLevelUpWithin = 30;
 
+    /// <summary>Up to this stage, a clear pays at most so many times what one of the next stage pays.</summary>
+    const int LastEvenlyPaid = 5;
+    const double MostPayOverNext = 2;
+
     public int Clears => ClearsOf(AtPar);
 
     public int RunsInDanger => AtPar.Count(run => run.LowestHealth < DangerBelow);
@@ -29,6 +33,9 @@ public sealed record StageTrial(StageChoice Stage, IReadOnlyList<Outcome> AtPar,
         ? null
         : Progress.ParOf(new(Stage.Number + 1)).Cost - Progress.ParOf(Stage).Cost;
 
+    /// <summary>What a clear at par pays, on average; null with no clear.</summary>
+    public double? ClearPay => AtPar.Where(run => run.IsCleared).Average(run => (double?)run.Carrots);
+
     public double LatestFirstLevelUp => AtPar.Max(run => run.FirstLevelUpAt ?? double.PositiveInfinity);
 
     /// <summary>Of the cleared runs; a boss stage has no shop.</summary>
@@ -37,6 +44,18 @@ public sealed record StageTrial(StageChoice Stage, IReadOnlyList<Outcome> AtPar,
         : AtPar.Where(run => run.IsCleared).Max(run => (double?)(run.FirstEvolutionAt ?? double.PositiveInfinity));
 
     public static int ClearsOf(IEnumerable<Outcome> runs) => runs.Count(run => run.IsCleared);
+
+    /// <summary>Where a clear of one early stage pays much more than one of the next, new players stay on it.</summary>
+    public static IEnumerable<string> PayMisses(IReadOnlyList<StageTrial> trials)
+    {
+        var byStage = trials.Where(trial => !trial.Stage.IsBoss).ToDictionary(trial => trial.Stage.Number);
+        for (var stage = 1; stage <= LastEvenlyPaid; stage++)
+        {
+            if (byStage.GetValueOrDefault(stage)?.ClearPay is { } pay && byStage.GetValueOrDefault(stage + 1)?.ClearPay is { } next
+                && pay > MostPayOverNext * next)
+                yield return $"a clear of stage {stage} pays {Numbers.Whole((float)pay)} carrots, and one of stage {stage + 1} only {Numbers.Whole((float)next)}";
+        }
+    }
 
     public IEnumerable<string> Misses()
     {

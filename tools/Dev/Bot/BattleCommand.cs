@@ -21,7 +21,7 @@ static class BattleCommand
         var boss = new Option<int?>("--boss") { HelpName = $"1..{BossNumbers}", Description = "Give the boss another boss number." }
             .Among(Enumerable.Range(1, BossNumbers).Select(number => ($"{number}", number)));
         var idle = new Option<bool>("--idle") { Description = "Never steer." };
-        var beginner = new Option<bool>("--beginner") { Description = "Play as someone new: walk away from what comes near, take the first card." };
+        var beginner = new Option<bool>("--beginner") { Description = "Play as someone new: walk away from what comes near, pick up what lies close, take the first card." };
         var unhurt = new Option<bool>("--unhurt") { Description = "Keep the health full." };
         var trace = CommonOptions.FileToWrite("--trace", "Write a line for every enemy, gimmick and zone.");
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());

@@ -39,8 +39,8 @@ public sealed class Bot
     /// <summary>It never steers, though it still takes cards and fires the cannon.</summary>
     public bool Idle { get; init; }
 
-    /// <summary>It plays as someone new to the game: it only walks away from what comes near, takes the first card, and
-    /// never fires the cannon.</summary>
+    /// <summary>It plays as someone new to the game: it walks away from what comes near, and otherwise over to a gem or
+    /// carrot lying close by; it takes the first card, and never fires the cannon.</summary>
     public bool Beginner { get; init; }
 
     /// <summary>Plays one frame.</summary>
@@ -71,6 +71,8 @@ public sealed class Bot
             driver.Tap(player.HealthShare < HealBelow ? nameof(HealButton) : nameof(GetCarrot));
         else if (driver.CanTap(nameof(ShopSpawner)))
             shopper.Buy();
+        else if (driver.CanTap(nameof(BattleTutorial.BattleTutorial1_Clear)))
+            driver.Tap(nameof(BattleTutorial.BattleTutorial1_Clear));
         else
             driver.Step();
     }

@@ -36,11 +36,17 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
 
     public Outcome Play()
     {
-        var stopwatch = Stopwatch.StartNew();
         using var driver = Open();
-        var outcome = new Outcome();
+        return PlayIn(driver);
+    }
+
+    /// <summary>Plays the battle that the driver has open, whatever brought it there: its stage, save and seed are the driver's.</summary>
+    public Outcome PlayIn(Driver driver)
+    {
+        var stopwatch = Stopwatch.StartNew();
+        var (startedAt, outcome) = (driver.Game.Clock.GameSeconds, new Outcome());
         var bot = new Bot(driver) { Prefer = Prefer, Idle = Idle, Beginner = Beginner };
-        driver.AfterFrame = () => Observe(driver, outcome);
+        driver.AfterFrame = () => Observe(driver, outcome, driver.Game.Clock.GameSeconds - startedAt);
 
         for (var pausedFrames = 0; EndingOf(driver) is null; bot.Step())
         {
@@ -48,10 +54,11 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
                 throw new DriveException($"the bot is stuck on a panel with: {string.Join(", ", driver.Buttons)}");
         }
 
+        driver.AfterFrame = null;
         return outcome with
         {
             Ending = EndingOf(driver)!.Value,
-            Seconds = driver.Game.Clock.GameSeconds,
+            Seconds = driver.Game.Clock.GameSeconds - startedAt,
             Level = driver.One<Player>().Level,
             Kills = driver.One<ScoreManager>().score,
             Carrots = driver.One<CarrotCount>().score,
@@ -77,9 +84,9 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
         return driver = new Driver(host, SceneNames.Battle);
     }
 
-    void Observe(Driver driver, Outcome outcome)
+    void Observe(Driver driver, Outcome outcome, double now)
     {
-        var (player, levels, now) = (driver.One<Player>(), driver.One<LevelObjects>(), driver.Game.Clock.GameSeconds);
+        var (player, levels) = (driver.One<Player>(), driver.One<LevelObjects>());
         if (Unhurt)
             player.currentHp = player.MaxHp;
 
@@ -87,8 +94,6 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
         outcome.LowestHealth = Math.Clamp(player.HealthShare, 0, outcome.LowestHealth);
         if (player.Level > 1)
             outcome.FirstLevelUpAt ??= now;
-        if (now <= Outcome.EarlySeconds)
-            outcome.EarlyCarrots = driver.One<CarrotCount>().score;
         if (driver.IsPaused && levels.MyWeapon.Any(weapon => levels.LevelOf(weapon) == LevelObjects.Super))
             outcome.FirstEvolutionAt ??= now;
         Watch?.Invoke(driver);

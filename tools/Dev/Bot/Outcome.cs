@@ -17,12 +17,6 @@ public sealed record Outcome
     /// <summary>What the run pays out: those picked up, less those spent in the shop.</summary>
     public int Carrots { get; set; }
 
-    /// <summary>The carrots that it held at the end of the first minutes, or at its end if that came first.</summary>
-    public int EarlyCarrots { get; set; }
-
-    /// <summary>How long the first minutes are.</summary>
-    public const double EarlySeconds = 180;
-
     public int PeakEnemies { get; set; }
 
     /// <summary>The lowest share of its health that the rabbit had.</summary>

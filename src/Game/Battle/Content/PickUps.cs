@@ -28,9 +28,6 @@ public static class PickUps
 
     public static readonly Template Carrot = new(nameof(Carrot), () => Gliding(Lying(Tags.Carrot, CarrotArt, 0.46f)));
 
-    /// <summary>The carrot that a carrier drops: it makes for the rabbit from wherever it fell.</summary>
-    public static readonly Template CarriedCarrot = new(nameof(CarriedCarrot), () => Gliding(Lying(Tags.Carrot, CarrotArt, 0.46f), called: true));
-
     public static readonly Template Meat = new(nameof(Meat), () => Lying(Tags.Heal, "items/meat", 0.55f));
 
     public static readonly Template Vacuum = new(nameof(Vacuum), () => Lying("", "items/vacuum", 0.6f).With(new Vacuum()));
@@ -51,11 +48,10 @@ public static class PickUps
         Collider.Circle(Layers.PickUp, 0.9f, solid: true)));
 
     /// <summary>An experience orb; the more it is worth, the richer it looks.</summary>
-    /// <param name="called">It makes for the rabbit from wherever it fell, as a carrier's does.</param>
-    public static Template Orb(float exp, bool called = false)
+    public static Template Orb(float exp)
     {
         var (_, art, size) = OrbLooks.Last(look => exp >= look.From);
-        return new($"{(called ? "Carried" : "")}Orb{Numbers.Whole(exp)}", () => Gliding(Lying(Tags.Exp, art, size), called).With(new Exp(exp)));
+        return new($"Orb{Numbers.Whole(exp)}", () => Gliding(Lying(Tags.Exp, art, size)).With(new Exp(exp)));
     }
 
     static Node Lying(string tag, string art, float size) => new Node(tag: tag).With(
@@ -63,6 +59,5 @@ public static class PickUps
         new Motion { Idle = Figures.Hover, Entrance = Figures.Appear, OutOfStep = true },
         Collider.Circle(Layers.PickUp, size / 2, solid: true));
 
-    static Node Gliding(Node pickUp, bool called = false) =>
-        pickUp.With(new Body(), new CollectObj { _speed = GlideSpeed, _speed2 = HopSpeed, getVacuum = called });
+    static Node Gliding(Node pickUp) => pickUp.With(new Body(), new CollectObj { _speed = GlideSpeed, _speed2 = HopSpeed });
 }

@@ -4,10 +4,12 @@ using static Skyneck.Director.Rank;
 namespace Skyneck.Director;
 
 /// <summary>
-/// Who fills the slots that the waves call for, from slot 1 on. Tricksters go where the waves send few,
-/// and carriers where they send fewest: each of them is a carrot. In the first stage the bats of the first two
-/// minutes carry them, and what they carry comes to the rabbit, so that even a first try that is soon lost pays for a
-/// stat or two; its crowd's aliens shoot only in its last minute.
+/// Who fills the slots that the waves call for, from slot 1 on. Tricksters go where the waves send few. Carriers drop a
+/// carrot each. Up to the eighth stage a slot of the first minutes has them (the third stage's and the seventh's come in
+/// their fourth minute), so that even a try that is soon lost pays for a stat or two to whoever walks over to pick them
+/// up, and no clear pays much more than one of the stage after; these leave their orb as well, so that nobody levels
+/// slower for them. Later stages have a few where the waves send fewest. The first stage's aliens shoot only in its last
+/// minute.
 /// </summary>
 public static class Casts
 {
@@ -18,15 +20,23 @@ public static class Casts
             Bat.As(Carrier) with { KeepsOrb = true }, Bat.As(Two), Bat.As(Three), .. Tiger.Tiers,
             Alien.As(One), Alien.As(One), Alien.As(Three), .. Horse.Tiers,
         ],
-        [2] = [.. Bat.Tiers, Cow.As(One), Cow.As(Two), Alien.As(Three), Alien.As(Two), Fawn.As(Two), Fawn.As(Three), .. Rat.Tiers],
-        [3] = [.. Umbrella.Tiers, .. Hare.Tiers, .. Robot.Tiers, .. Pig.Tiers],
-        [4] = [.. Rat.Tiers, Rat.As(Carrier), Bear.As(One), Bear.As(Two), .. Rider.Tiers, .. Orange.Tiers],
-        [5] = [.. Umbrella.Tiers, .. Mermaid.Tiers, .. Rider.Tiers, .. Tiger.Tiers],
-        [6] = [.. Fawn.Tiers, .. Lion.Tiers, .. Clown.Tiers, .. Robot.Tiers],
-        [7] = [.. Bear.Tiers, .. Horse.Tiers, .. Cerberus.Tiers, Hare.As(Carrier), Anemone.As(One), Mermaid.As(Three)],
+        [2] =
+        [
+            .. Bat.Tiers, Cow.As(One), Cow.As(Two), Alien.As(Three), Alien.As(Two), Fawn.As(Two), Fawn.As(Three),
+            Rat.As(Carrier) with { KeepsOrb = true }, Rat.As(Two), Rat.As(Three),
+        ],
+        [3] = [.. Umbrella.Tiers, .. Hare.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Robot.As(Two), Robot.As(Three), .. Pig.Tiers],
+        [4] =
+        [
+            Rat.As(Carrier) with { KeepsOrb = true }, Rat.As(Two), Rat.As(Three), Rat.As(Carrier) with { KeepsOrb = true }, Bear.As(One), Bear.As(Two),
+            .. Rider.Tiers, .. Orange.Tiers,
+        ],
+        [5] = [Bat.As(Carrier) with { KeepsOrb = true }, Umbrella.As(Two), Umbrella.As(Three), .. Mermaid.Tiers, .. Rider.Tiers, .. Tiger.Tiers],
+        [6] = [.. Fawn.Tiers, .. Lion.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Clown.As(Two), Clown.As(Three), .. Robot.Tiers],
+        [7] = [.. Bear.Tiers, .. Horse.Tiers, .. Cerberus.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Anemone.As(One), Mermaid.As(Three)],
         [8] =
         [
-            Rat.As(One), Alien.As(One), Mermaid.As(One), Bat.As(One), Pig.As(One), Bat.As(Two), Orange.As(One),
+            Rat.As(One), Alien.As(One), Bat.As(Carrier) with { KeepsOrb = true }, Bat.As(One), Pig.As(One), Bat.As(Two), Orange.As(One),
             Broccoli.As(One), Alien.As(Two), Orange.As(Two), Hare.As(Carrier), Cow.As(Two), Dragonfly.As(One), Bat.As(Three),
             Pig.As(Two), Rider.As(Two), Alien.As(Three), Orange.As(Three), Cow.As(Three), Dragonfly.As(Three),
         ],

@@ -45,7 +45,7 @@ public static class EnemyTemplates
     {
         var (creature, isMiniBoss) = (role.Creature, role.Rank >= Rank.Boss);
         var (rate, scale) = isMiniBoss ? MiniBossFlair : (1, 1);
-        var orb = PickUps.Orb(MathF.Ceiling(strength.Exp), called: role.Rank == Rank.Carrier);
+        var orb = PickUps.Orb(MathF.Ceiling(strength.Exp));
         var hazard = role.Trick is { } trick ? Hazards.Of(trick, strength.Attack * trick.Damage, scale, strength.Pierce) : null;
         return () =>
         {
@@ -59,7 +59,7 @@ public static class EnemyTemplates
                     BasicSpeed = role.Speed,
                     MaxHp = strength.Health,
                     atk = strength.Attack + strength.Pierce,
-                    itemPrefab = role.Rank == Rank.Carrier ? PickUps.CarriedCarrot : PickUps.Carrot,
+                    itemPrefab = PickUps.Carrot,
                     itemPrefab2 = orb,
                     boss = isMiniBoss || role.KeepsOrb,
                     drop = role.Rank == Rank.Carrier,

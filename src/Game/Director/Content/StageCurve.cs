@@ -65,7 +65,7 @@ public static class StageCurve
     /// </summary>
     public static IReadOnlyDictionary<(int Stage, int Phase), Strength> Accents { get; } = new Dictionary<(int Stage, int Phase), Strength>
     {
-        [(1, 6)] = new(Health: 1.3f, Attack: 5, Exp: 1),
+        [(1, 6)] = new(Health: 1.3f, Attack: 7, Exp: 1),
         [(1, 8)] = new(Health: 1, Attack: 0.5f, Exp: 1),
         [(1, 9)] = new(Health: 1, Attack: 0.5f, Exp: 1),
         [(1, 10)] = new(Health: 1, Attack: 0.5f, Exp: 1),
