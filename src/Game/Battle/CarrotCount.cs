@@ -43,7 +43,7 @@ public sealed class CarrotCount : Component
         isGoldPaid = true;
     }
 
-    /// <summary>The reward on the clear panel. The first half has been Paid already, so it pays the second.</summary>
+    /// <summary>The reward on the clear panel. The first half has been paid already, so it pays the second.</summary>
     public void Double()
     {
         Battlefield.Clear(Scene);

@@ -3,7 +3,7 @@ namespace Skyneck.Dev;
 /// <summary>Someone new to the game, from a new save through a first evening of battles: one career a seed, and what such a player is owed.</summary>
 public sealed record CareerTrial(IReadOnlyList<IReadOnlyList<CareerBattle>> Careers)
 {
-    public const int Battles = 12;
+    public const int Battles = Career.Evening;
 
     // In every ten careers: the first stage falls within the first few tries, and the third within the evening.
     static readonly (int Stage, int Within, int Careers)[] Clears = [(1, 3, 8), (3, Battles, 6)];

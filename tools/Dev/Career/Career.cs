@@ -7,8 +7,11 @@ namespace Skyneck.Dev;
 /// A run of battles from a new save, in one game: the bot plays the highest stage open, or the same again after a loss,
 /// and between battles spends at home what came back. Everything goes through the game's own screens and save.
 /// </summary>
-public sealed record Career(int Seed = 1, int Battles = 12, bool Beginner = false)
+public sealed record Career(int Seed = 1, int Battles = Career.Evening, bool Beginner = false)
 {
+    /// <summary>The battles of a first evening.</summary>
+    public const int Evening = 12;
+
     /// <summary>A battle that ends before this has not had the time to pay much.</summary>
     public const double PaysFrom = 120;
 

@@ -8,7 +8,7 @@ static class CareerCommand
     public static Command Describe()
     {
         var seed = CommonOptions.Seed();
-        var battles = CommonOptions.Number("--battles", "How many battles to play.", 1, 1000, 12);
+        var battles = CommonOptions.Number("--battles", "How many battles to play.", 1, 1000, Career.Evening);
         var beginner = new Option<bool>("--beginner") { Description = "Play the battles as someone new." };
 
         var command = new Command("career", "Have the bot play battles one after another from a new save, spending at home between them.")
