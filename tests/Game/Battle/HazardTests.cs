@@ -52,7 +52,7 @@ public class HazardTests
 
     [Theory]
     [InlineData(3, 8, Tags.EnemyBullet)]
-    [InlineData(10, 3, Tags.Gas)]
+    [InlineData(8, 8, Tags.Gas)]
     public void An_emitter_releases_at_once_stops_in_its_pool_and_starts_afresh(int stage, int slot, string tag)
     {
         using var battle = new TracedBattle(stage).Becalmed();

@@ -5,11 +5,10 @@ namespace Skyneck.Director;
 
 /// <summary>
 /// Who fills the slots that the waves call for, from slot 1 on. Tricksters go where the waves send few. Carriers drop a
-/// carrot each. Up to the eighth stage a slot of the first minutes has them (the third stage's and the seventh's come in
-/// their fourth minute), so that even a try that is soon lost pays for a stat or two to whoever walks over to pick them
-/// up, and no clear pays much more than one of the stage after; these leave their orb as well, so that nobody levels
-/// slower for them. Later stages have a few where the waves send fewest. The first stage's aliens shoot only in its last
-/// minute.
+/// carrot each. In each of the first ten stages a slot of the first minutes has them, so that even a try that is soon
+/// lost pays for a stat or two to whoever walks over to pick them up, and no clear pays much more than one of the stage
+/// after; these leave their orb as well, so that nobody levels slower for them. Later stages have a few where the waves
+/// send fewest. The first stage's aliens shoot only in its last minute.
 /// </summary>
 public static class Casts
 {
@@ -25,7 +24,11 @@ public static class Casts
             .. Bat.Tiers, Cow.As(One), Cow.As(Two), Alien.As(Three), Alien.As(Two), Fawn.As(Two), Fawn.As(Three),
             Rat.As(Carrier) with { KeepsOrb = true }, Rat.As(Two), Rat.As(Three),
         ],
-        [3] = [.. Umbrella.Tiers, .. Hare.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Robot.As(Two), Robot.As(Three), .. Pig.Tiers],
+        [3] =
+        [
+            .. Umbrella.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Hare.As(Two), Hare.As(Three), Hare.As(One), Robot.As(Two), Robot.As(Three),
+            .. Pig.Tiers,
+        ],
         [4] =
         [
             Rat.As(Carrier) with { KeepsOrb = true }, Rat.As(Two), Rat.As(Three), Rat.As(Carrier) with { KeepsOrb = true }, Bear.As(One), Bear.As(Two),
@@ -33,19 +36,23 @@ public static class Casts
         ],
         [5] = [Bat.As(Carrier) with { KeepsOrb = true }, Umbrella.As(Two), Umbrella.As(Three), .. Mermaid.Tiers, .. Rider.Tiers, .. Tiger.Tiers],
         [6] = [.. Fawn.Tiers, .. Lion.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Clown.As(Two), Clown.As(Three), .. Robot.Tiers],
-        [7] = [.. Bear.Tiers, .. Horse.Tiers, .. Cerberus.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Anemone.As(One), Mermaid.As(Three)],
+        [7] =
+        [
+            .. Bear.Tiers, .. Horse.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Cerberus.As(Two), Cerberus.As(Three), Cerberus.As(One),
+            Anemone.As(One), Mermaid.As(Three),
+        ],
         [8] =
         [
-            Rat.As(One), Alien.As(One), Bat.As(Carrier) with { KeepsOrb = true }, Bat.As(One), Pig.As(One), Bat.As(Two), Orange.As(One),
+            Rat.As(One), Bat.As(Carrier) with { KeepsOrb = true }, Bat.As(Carrier) with { KeepsOrb = true }, Bat.As(One), Pig.As(One), Bat.As(Two), Orange.As(One),
             Broccoli.As(One), Alien.As(Two), Orange.As(Two), Hare.As(Carrier), Cow.As(Two), Dragonfly.As(One), Bat.As(Three),
             Pig.As(Two), Rider.As(Two), Alien.As(Three), Orange.As(Three), Cow.As(Three), Dragonfly.As(Three),
         ],
         [9] =
         [
             Hare.As(One), Dragonfly.As(Two), Mermaid.As(One), Cerberus.As(Three), Anemone.As(Two),
-            Clown.As(One), Lion.As(Three), Hare.As(Three),
+            Hare.As(Carrier) with { KeepsOrb = true }, Lion.As(Three), Hare.As(Three),
         ],
-        [10] = [Bird.As(One), Penguin.As(One), Broccoli.As(One), Bird.As(Two), Penguin.As(Three), Bat.As(One), Bat.As(Three)],
+        [10] = [Bird.As(One), Penguin.As(One), Bat.As(Carrier) with { KeepsOrb = true }, Bird.As(Two), Penguin.As(Three), Bat.As(One), Bat.As(Three)],
 
         [11] = [.. Bat.Tiers, .. Tiger.Tiers, .. Horse.Tiers, Alien.As(One), Alien.As(Two), Cerberus.As(Three)],
         [12] = [.. Bat.Tiers, .. Cow.Tiers, .. Fawn.Tiers, Rat.As(One), Rat.As(Two), Alien.As(Three)],

@@ -19,8 +19,8 @@ public static class EnemyTemplates
     /// <summary>The templates of a battle's slots, from slot 1 on.</summary>
     public static IEnumerable<Template> SlotsOf(StageChoice stage) => stage.IsBoss
         ? [Minion(stage.BossStage)]
-        : Casts.Of(stage.Number).Select((role, index) =>
-            Ordinary(role, role.ArtIn(stage.Number), StageCurve.OfSlot(stage.Number, index + 1, role.Creature)));
+        : Casts.Of(stage.Number).Select((role, index) => Ordinary(
+            role, role.ArtIn(stage.Number), StageCurve.OfSlot(stage.Number, index + 1, role.Creature), StageCurve.PaceOfSlot(stage.Number, index + 1)));
 
     public static Template Of(MiniBoss miniBoss) => new(miniBoss.Name, () =>
     {
@@ -39,9 +39,10 @@ public static class EnemyTemplates
         return Ordinary(creature.As(Rank.One), creature.Art, StageCurve.OfMinion(bossStage));
     }
 
-    static Template Ordinary(Role role, string art, Strength strength) => new(art, Recipe(role, art, strength));
+    static Template Ordinary(Role role, string art, Strength strength, float pace = 1) => new(art, Recipe(role, art, strength, pace));
 
-    static Func<Node> Recipe(Role role, string art, Strength strength)
+    /// <param name="pace">A factor on the creature's walking speed.</param>
+    static Func<Node> Recipe(Role role, string art, Strength strength, float pace = 1)
     {
         var (creature, isMiniBoss) = (role.Creature, role.Rank >= Rank.Boss);
         var (rate, scale) = isMiniBoss ? MiniBossFlair : (1, 1);
@@ -56,7 +57,7 @@ public static class EnemyTemplates
                 Collider.Circle(Layers.Enemy, creature.Size * RadiusPerSize, solid: true),
                 new Enemy
                 {
-                    BasicSpeed = role.Speed,
+                    BasicSpeed = role.Speed * pace,
                     MaxHp = strength.Health,
                     atk = strength.Attack + strength.Pierce,
                     itemPrefab = PickUps.Carrot,

@@ -84,16 +84,29 @@ public static class StageCurve
         [3] = new(Health: 50, Attack: 30, Exp: 50),
     };
 
+    /// <summary>
+    /// From the second stage on, enemies first sent in the first minutes walk slower than their kind, so that someone new,
+    /// who keeps stepping away from whatever comes near, still finds moments to pick up what falls, whichever weapon the
+    /// first card gave. The first stage is gentle enough as it is, and its herd has to stay quick enough to bite.
+    /// </summary>
+    const int OpeningPhases = 3;
+    const float OpeningPace = 0.6f;
+
+    /// <summary>A factor on the walking speed of the slot's creature.</summary>
+    public static float PaceOfSlot(int stage, int slot) => stage > 1 && FirstPhase(stage, slot) <= OpeningPhases ? OpeningPace : 1;
+
     public static Strength OfSlot(int stage, int slot, Creature creature)
     {
         var waves = WaveTable.Of(stage).ToList();
-        var phase = waves.Find(wave => wave.Uses(slot))?.Phase ?? Spawner.Phases;
+        var phase = FirstPhase(stage, slot);
         var (enemy, usualCrowd) = Phases[phase];
         var room = usualCrowd / waves.Where(wave => wave.Phase == phase).Sum(wave => wave.EnemiesPerMinute);
         var crowding = new Strength(MathF.Pow(room, CrowdEasesHealth), Attack: 1, MathF.Pow(room, CrowdThinsExp));
         var build = new Strength(creature.Health, creature.Attack, MathF.Pow(creature.Health, ToughnessPays));
         return enemy * Stages[stage] * crowding * build * Accents.GetValueOrDefault((stage, phase), Plain);
     }
+
+    static int FirstPhase(int stage, int slot) => WaveTable.Of(stage).FirstOrDefault(wave => wave.Uses(slot))?.Phase ?? Spawner.Phases;
 
     public static Strength Of(MiniBoss miniBoss) => Phases[miniBoss.Phase].Enemy * Stages[miniBoss.Stage] * MiniBossFactor;
 
