@@ -64,11 +64,12 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(Skill.Wind, 3, 1)]
     public void What_ends_at_an_enemy_hits_it_once_and_its_burst_hurts_nobody(Skill weapon, int level, int hits)
     {
-        // The arrows rise through the first at once and pass the second by; the whirlwind makes for the nearer.
+        // The arrows rise through the first at once and pass the second by; the whirlwind makes for the nearer. Both
+        // land well before the next shot, which comes soonest from the third level of the whirlwind.
         var (first, beside) = weapon == Skill.Arrow
             ? (range.Dummy(new(0, 0.9f)), range.Dummy(new(-0.8f, 0)))
             : (range.Dummy(new(1.2f, 0)), range.Dummy(new(1.2f, 0.5f)));
-        range.WithSkill(weapon, level).Wait(0.8);
+        range.WithSkill(weapon, level).Wait(0.5);
 
         var attack = Arsenal.Of(weapon).Levels[level - 1].Attack * range.Player.Atk;
         Assert.Equal(hits * attack, Hurt(first), 0.01f);
