@@ -16,43 +16,43 @@ public static class Casts
     {
         [1] =
         [
-            Bat.As(Carrier) with { KeepsOrb = true }, Bat.As(Two), Bat.As(Three), .. Tiger.Tiers,
+            OpeningCarrier(Bat), Bat.As(Two), Bat.As(Three), .. Tiger.Tiers,
             Alien.As(One), Alien.As(One), Alien.As(Three), .. Horse.Tiers,
         ],
         [2] =
         [
             .. Bat.Tiers, Cow.As(One), Cow.As(Two), Alien.As(Three), Alien.As(Two), Fawn.As(Two), Fawn.As(Three),
-            Rat.As(Carrier) with { KeepsOrb = true }, Rat.As(Two), Rat.As(Three),
+            OpeningCarrier(Rat), Rat.As(Two), Rat.As(Three),
         ],
         [3] =
         [
-            .. Umbrella.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Hare.As(Two), Hare.As(Three), Hare.As(One), Robot.As(Two), Robot.As(Three),
+            .. Umbrella.Tiers, OpeningCarrier(Hare), Hare.As(Two), Hare.As(Three), Hare.As(One), Robot.As(Two), Robot.As(Three),
             .. Pig.Tiers,
         ],
         [4] =
         [
-            Rat.As(Carrier) with { KeepsOrb = true }, Rat.As(Two), Rat.As(Three), Rat.As(Carrier) with { KeepsOrb = true }, Bear.As(One), Bear.As(Two),
+            OpeningCarrier(Rat), Rat.As(Two), Rat.As(Three), OpeningCarrier(Rat), Bear.As(One), Bear.As(Two),
             .. Rider.Tiers, .. Orange.Tiers,
         ],
-        [5] = [Bat.As(Carrier) with { KeepsOrb = true }, Umbrella.As(Two), Umbrella.As(Three), .. Mermaid.Tiers, .. Rider.Tiers, .. Tiger.Tiers],
-        [6] = [.. Fawn.Tiers, .. Lion.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Clown.As(Two), Clown.As(Three), .. Robot.Tiers],
+        [5] = [OpeningCarrier(Bat), Umbrella.As(Two), Umbrella.As(Three), .. Mermaid.Tiers, .. Rider.Tiers, .. Tiger.Tiers],
+        [6] = [.. Fawn.Tiers, .. Lion.Tiers, OpeningCarrier(Hare), Clown.As(Two), Clown.As(Three), .. Robot.Tiers],
         [7] =
         [
-            .. Bear.Tiers, .. Horse.Tiers, Hare.As(Carrier) with { KeepsOrb = true }, Cerberus.As(Two), Cerberus.As(Three), Cerberus.As(One),
+            .. Bear.Tiers, .. Horse.Tiers, OpeningCarrier(Hare), Cerberus.As(Two), Cerberus.As(Three), Cerberus.As(One),
             Anemone.As(One), Mermaid.As(Three),
         ],
         [8] =
         [
-            Rat.As(One), Bat.As(Carrier) with { KeepsOrb = true }, Bat.As(Carrier) with { KeepsOrb = true }, Bat.As(One), Pig.As(One), Bat.As(Two), Orange.As(One),
+            Rat.As(One), OpeningCarrier(Bat), OpeningCarrier(Bat), Bat.As(One), Pig.As(One), Bat.As(Two), Orange.As(One),
             Broccoli.As(One), Alien.As(Two), Orange.As(Two), Hare.As(Carrier), Cow.As(Two), Dragonfly.As(One), Bat.As(Three),
             Pig.As(Two), Rider.As(Two), Alien.As(Three), Orange.As(Three), Cow.As(Three), Dragonfly.As(Three),
         ],
         [9] =
         [
             Hare.As(One), Dragonfly.As(Two), Mermaid.As(One), Cerberus.As(Three), Anemone.As(Two),
-            Hare.As(Carrier) with { KeepsOrb = true }, Lion.As(Three), Hare.As(Three),
+            OpeningCarrier(Hare), Lion.As(Three), Hare.As(Three),
         ],
-        [10] = [Bird.As(One), Penguin.As(One), Bat.As(Carrier) with { KeepsOrb = true }, Bird.As(Two), Penguin.As(Three), Bat.As(One), Bat.As(Three)],
+        [10] = [Bird.As(One), Penguin.As(One), OpeningCarrier(Bat), Bird.As(Two), Penguin.As(Three), Bat.As(One), Bat.As(Three)],
 
         [11] = [.. Bat.Tiers, .. Tiger.Tiers, .. Horse.Tiers, Alien.As(One), Alien.As(Two), Cerberus.As(Three)],
         [12] = [.. Bat.Tiers, .. Cow.Tiers, .. Fawn.Tiers, Rat.As(One), Rat.As(Two), Alien.As(Three)],
@@ -79,4 +79,7 @@ public static class Casts
     };
 
     public static IReadOnlyList<Role> Of(int stage) => ByStage[stage];
+
+    /// <summary>A carrier of the first minutes, which leaves its orb beside its carrot.</summary>
+    static Role OpeningCarrier(Creature creature) => creature.As(Carrier) with { KeepsOrb = true };
 }
