@@ -85,15 +85,16 @@ public static class StageCurve
     };
 
     /// <summary>
-    /// From the second stage on, enemies first sent in the first minutes walk slower than their kind, so that someone new,
-    /// who keeps stepping away from whatever comes near, still finds moments to pick up what falls, whichever weapon the
-    /// first card gave. The first stage is gentle enough as it is, and its herd has to stay quick enough to bite.
+    /// Enemies first sent in a stage's first minutes walk slower than their kind, so that someone new, who keeps stepping
+    /// away from whatever comes near, still finds moments to pick up what falls, whichever weapon the first card gave. The
+    /// first stage needs it most: at full pace, its stream of bats keeps a new rabbit with a single gun on the run, past
+    /// every carrot that falls. Its herd comes later, and keeps its bite.
     /// </summary>
     const int OpeningPhases = 3;
     const float OpeningPace = 0.6f;
 
     /// <summary>A factor on the walking speed of the slot's creature.</summary>
-    public static float PaceOfSlot(int stage, int slot) => stage > 1 && FirstPhase(stage, slot) <= OpeningPhases ? OpeningPace : 1;
+    public static float PaceOfSlot(int stage, int slot) => FirstPhase(stage, slot) <= OpeningPhases ? OpeningPace : 1;
 
     public static Strength OfSlot(int stage, int slot, Creature creature)
     {
