@@ -5,9 +5,9 @@ namespace Skyneck.Weapons;
 
 /// <summary>Whirlwinds that hunt. The small ones burst on the first enemy; from level 4 on they stay and grind.</summary>
 sealed class WindWeapon() : Weapon(Skill.Wind, "つむじかぜ", "キングトルネード",
-    new(1, Count: 1, Attack: 70, Interval: 1, Size: 0.8f, Seconds: 3, "風が敵をおいかけて、はじける"),
-    new(2, Count: 1, Attack: 95, Interval: 0.8f, Size: 0.8f, Seconds: 3, "次の風が少し早く出てくる"),
-    new(3, Count: 1, Attack: 110, Interval: 0.6f, Size: 0.8f, Seconds: 3, "風がつぎつぎに生まれる"),
+    new(1, Count: 1, Attack: 140, Interval: 2, Size: 0.8f, Seconds: 3, "風が敵をおいかけて、はじける"),
+    new(2, Count: 1, Attack: 215, Interval: 1.8f, Size: 0.8f, Seconds: 3, "次の風が少し早く出てくる"),
+    new(3, Count: 1, Attack: 215, Interval: 1, Size: 0.8f, Seconds: 3, "風がつぎつぎに生まれる"),
     new(4, Count: 1, Attack: 15, Interval: 2, Size: 1.4f, Seconds: 3, "数はへるけど、消えずにまきこむ"),
     new(5, Count: 1, Attack: 18, Interval: 2, Size: 2.1f, Seconds: 4, "{seconds}秒つづく金の大たつまき！"))
 {
