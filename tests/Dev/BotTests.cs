@@ -20,7 +20,8 @@ public class BotTests
         Assert.Equal(Ending.Cleared, outcome.Ending);
         Assert.InRange(outcome.FirstLevelUpAt!.Value, 1, 30);
         Assert.NotNull(outcome.FirstEvolutionAt);
-        Assert.All(levelByMinute.Values.Zip(levelByMinute.Values.Skip(1)), minutes => Assert.True(minutes.Second > minutes.First));
+        var levels = string.Join(" ", levelByMinute.Values);
+        Assert.All(levelByMinute.Values.Zip(levelByMinute.Values.Skip(1)), minutes => Assert.True(minutes.Second > minutes.First, levels));
     }
 
     [Fact]

@@ -48,6 +48,7 @@ public class CareerTests
         Assert.Equal(battles[0].Ending == Ending.Cleared ? 2 : 1, battles[1].Stage);
         Assert.All(battles, battle => Assert.InRange(battle.Seconds, 1, 600));
         Assert.InRange(battles[0].Stats, 20, battles[1].Stats);
-        Assert.Equal(battles[0].Ending == Ending.Cleared ? 1 : 0, Career.Summary(battles)["highest"]!.GetValue<int>());
+        var highest = battles.Where(battle => battle.Ending == Ending.Cleared).Max(battle => (int?)battle.Stage) ?? 0;
+        Assert.Equal(highest, Career.Summary(battles)["highest"]!.GetValue<int>());
     }
 }

@@ -37,9 +37,10 @@ public class RosterTests
         Assert.All(early, role => Assert.True(EnemyTemplates.SlotsOf(new(stage)).ElementAt(role.Index).Build().Get<Enemy>().boss));
     }
 
-    /// <summary>From the second stage on, whoever comes in the first minutes walks slower than its kind, and only they do.</summary>
+    /// <summary>Whoever comes in the first minutes walks slower than its kind, and only they do.</summary>
     [Theory]
-    [InlineData(1, 1, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 7, false)]
     [InlineData(2, 10, true)]
     [InlineData(2, 7, false)]
     [InlineData(2, 9, false)]
@@ -53,7 +54,7 @@ public class RosterTests
         var speed = EnemyTemplates.SlotsOf(new(stage)).ElementAt(slot - 1).Build().Get<Enemy>().BasicSpeed;
 
         if (slowed)
-            Assert.InRange(speed, role.Speed * 0.3f, role.Speed * 0.8f);
+            Assert.InRange(speed, role.Speed * 0.3f, role.Speed * 0.9f);
         else
             Assert.Equal(role.Speed, speed);
     }

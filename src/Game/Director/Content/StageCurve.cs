@@ -65,7 +65,7 @@ public static class StageCurve
     /// </summary>
     public static IReadOnlyDictionary<(int Stage, int Phase), Strength> Accents { get; } = new Dictionary<(int Stage, int Phase), Strength>
     {
-        [(1, 6)] = new(Health: 1.3f, Attack: 7, Exp: 1),
+        [(1, 6)] = new(Health: 1.3f, Attack: 8, Exp: 1),
         [(1, 8)] = new(Health: 1, Attack: 0.5f, Exp: 1),
         [(1, 9)] = new(Health: 1, Attack: 0.5f, Exp: 1),
         [(1, 10)] = new(Health: 1, Attack: 0.5f, Exp: 1),
@@ -86,15 +86,18 @@ public static class StageCurve
 
     /// <summary>
     /// Enemies first sent in a stage's first minutes walk slower than their kind, so that someone new, who keeps stepping
-    /// away from whatever comes near, still finds moments to pick up what falls, whichever weapon the first card gave. The
-    /// first stage needs it most: at full pace, its stream of bats keeps a new rabbit with a single gun on the run, past
-    /// every carrot that falls. Its herd comes later, and keeps its bite.
+    /// away from whatever comes near, still finds moments to pick up what falls, whichever weapon the first card gave. In
+    /// the first stage they keep more of their pace: at full pace its stream of bats keeps a new rabbit with a single gun
+    /// on the run past every carrot that falls, and much slower it starves a good player of levels. Its herd comes later,
+    /// and keeps its bite.
     /// </summary>
     const int OpeningPhases = 3;
     const float OpeningPace = 0.6f;
+    const float FirstStageOpeningPace = 0.8f;
 
     /// <summary>A factor on the walking speed of the slot's creature.</summary>
-    public static float PaceOfSlot(int stage, int slot) => FirstPhase(stage, slot) <= OpeningPhases ? OpeningPace : 1;
+    public static float PaceOfSlot(int stage, int slot) =>
+        FirstPhase(stage, slot) > OpeningPhases ? 1 : stage == 1 ? FirstStageOpeningPace : OpeningPace;
 
     public static Strength OfSlot(int stage, int slot, Creature creature)
     {
