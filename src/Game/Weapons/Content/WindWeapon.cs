@@ -17,6 +17,9 @@ sealed class WindWeapon() : Weapon(Skill.Wind, "つむじかぜ", "キングト�
     const int FirstLingeringLevel = 4;
     const float GustSize = 1.6f;
 
+    /// <summary>How much of its picture's width a whirlwind or a gust strikes with.</summary>
+    const float BodyShare = 0.8f;
+
     // See-through, so that a large one does not hide the enemies it holds.
     static readonly Move Whirl = new(0.4f, t => Pose.Rest with
     {
@@ -37,17 +40,16 @@ sealed class WindWeapon() : Weapon(Skill.Wind, "つむじかぜ", "キングト�
         .With(new SingleHit(Gust(level)), new Destroy(level.Seconds));
 
     /// <summary>
-    /// Strikes all it covers, the enemy that ended the whirlwind as well. A whirlwind ends at its first enemy, and the
-    /// next comes two seconds later: without the gust, whoever keeps to this weapon alone fells a crowd one at a time.
+    /// Strikes all it covers, the enemy that ended the whirlwind as well. A whirlwind ends at its first enemy and the
+    /// next is seconds away: without the gust, whoever keeps to this weapon alone fells a crowd one at a time.
     /// </summary>
-    static Template Gust(WeaponLevel level) => new("WindGust", () =>
-        Hitting(HitTags.Wind, level.Attack, Disc(GustSize * 0.8f))
-            .With(Look("weapons/gust", GustSize), new Enlarged(), new Destroy(Scatter.Seconds)).Entering(Scatter));
+    static Template Gust(WeaponLevel level) =>
+        StrikingSplash(HitTags.Wind, level.Attack, GustSize * BodyShare, "weapons/gust", GustSize, Scatter);
 
     /// <summary>The whirlwind that stays, and grinds whatever it covers.</summary>
     static Node wind1(WeaponLevel level) =>
         Whirlwind(level, HitTags.Wind2, level.ArtByLevel("weapons/whirlwind"), speed: 2.4f).With(new Lingering(level.Seconds));
 
-    static Node Whirlwind(WeaponLevel level, string tag, string art, float speed) => Hitting(tag, level.Attack, Disc(level.Size * 0.8f))
+    static Node Whirlwind(WeaponLevel level, string tag, string art, float speed) => Hitting(tag, level.Attack, Disc(level.Size * BodyShare))
         .With(Look(art, level.Size), Living(level.Seconds, Whirl), new Enlarged(), new wind(speed));
 }
