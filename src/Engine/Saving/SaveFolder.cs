@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Skyneck.Engine;
 
@@ -8,16 +9,22 @@ sealed class SaveFolder : IDisposable
 {
     const string FileName = "save.json";
 
+    /// <summary>More than a save holds, so that a disk with room for a file but not for its content is found full.</summary>
+    const int ProbeSize = 64 << 10;
+
+    /// <summary>Written in the lock, so that what stands under its name can be told to be this run's on any system.</summary>
+    readonly byte[] token = Encoding.ASCII.GetBytes($"{Environment.ProcessId} {Guid.NewGuid():N}\n");
+
     readonly string folder;
     readonly string file;
     FileStream hold;
 
-    /// <summary>Where the system found the lock when it was taken; null where the system cannot be asked.</summary>
-    string? heldAt;
-
     bool takenOver;
     byte[] loadedBytes = [];
     byte[]? earlierBytes;
+
+    /// <summary>What the file holds as this game last wrote or loaded it; null while this game has put none there.</summary>
+    byte[]? lastBytes;
 
     /// <exception cref="SaveUnavailableException"/>
     public SaveFolder(string folder)
@@ -79,17 +86,19 @@ sealed class SaveFolder : IDisposable
     {
         var leftover = Read(Draft);
         var bytes = Read(file);
-        var backupBytes = Read(Backup);
         try
         {
-            // A game that was killed left it there, or another program did: it is kept either way, unless it holds nothing.
-            if (leftover is { Length: 0 } && leftover != PlainFile.NotAFile)
+            var backupBytes = ReadBackup();
+            // A game that was killed left it there, or another program did: another program's is kept.
+            if (leftover is not null && leftover != PlainFile.NotAFile && (leftover.Length == 0 || SaveFormat.ParseFile(leftover) is not null))
                 File.Delete(Draft);
             else if (leftover is not null)
                 SetAside(Draft, leftover);
-            // Finds out now, not after an evening's play, that the folder cannot be written to.
-            new FileStream(Draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
-            return Choose(bytes, backupBytes, out trouble);
+            TryWriting();
+            var values = Choose(bytes, backupBytes, out trouble);
+            // What was set aside is kept through a power cut, as a save's rename is.
+            PlainFile.SyncFolder(folder);
+            return values;
         }
         catch (Exception error) when (IsDiskError(error))
         {
@@ -100,15 +109,8 @@ sealed class SaveFolder : IDisposable
     /// <summary>Replaces the file in one step. If this throws, the old file is still whole.</summary>
     public void Write(ImmutableSortedDictionary<string, string> values)
     {
-        KeepHeld();
-        WriteDraft(SaveFormat.WriteFile(values));
-        // Again, as near to the rename as can be: another game may have come in while the draft was written.
-        KeepHeld();
-        if (File.Exists(file))
-            File.Replace(Draft, file, Backup);
-        else
-            File.Move(Draft, file);
-        PlainFile.SyncFolder(folder);
+        CheckHeld();
+        Put(SaveFormat.WriteFile(values));
     }
 
     /// <summary>
@@ -118,42 +120,112 @@ sealed class SaveFolder : IDisposable
     public void KeepLoadedFile()
     {
         KeepHeld();
-        WriteDraft(loadedBytes);
+        WriteDraft(Draft, loadedBytes);
         File.Move(Draft, LoadedCopy, overwrite: true);
         if (earlierBytes is not null)
         {
-            WriteDraft(earlierBytes);
+            WriteDraft(Draft, earlierBytes);
             File.Move(Draft, $"{Backup}-{Hash(earlierBytes)}", overwrite: true);
         }
         PlainFile.SyncFolder(folder);
     }
 
     /// <summary>
-    /// Makes sure that the lock under its name is still the one held. A lock or a folder that was taken away is made and
-    /// held again; but a lock that has been made meanwhile is another game's, and the save is that game's from then on.
+    /// Makes sure that the lock under its name is still the one held, and that the file is still there. A lock, a folder
+    /// or a file that was taken away is made again; but once another game has held the lock or written the file, the save
+    /// is that game's from then on.
     /// </summary>
     /// <exception cref="IOException"/>
     /// <exception cref="UnauthorizedAccessException"/>
     public void KeepHeld()
     {
+        // Written again whole, as it was: a folder or a file taken away would otherwise take the progress with it.
+        if (CheckHeld() && lastBytes is not null)
+            Put(lastBytes);
+    }
+
+    /// <summary>
+    /// Makes sure that the lock is held and that the file is still this game's, taking a lock again that nobody holds.
+    /// Once another game has held the folder or written its file, this one stays off it for good.
+    /// </summary>
+    /// <returns>Whether the file has gone.</returns>
+    /// <exception cref="IOException"/>
+    /// <exception cref="UnauthorizedAccessException"/>
+    bool CheckHeld()
+    {
         if (takenOver)
             throw new TakenOverException();
-        if (heldAt is null ? Directory.Exists(folder) : WhereHeld(hold) == heldAt)
-            return;
         try
         {
-            if (File.Exists(Lock) && !PlainFile.IsOdd(Lock))
-                throw new TakenOverException();
-            Directory.CreateDirectory(folder);
-            var again = Hold();
-            hold.Dispose();
-            hold = again;
+            if (!IsHeld())
+            {
+                // Let go first: a lock whose content was written over may still be the file this game holds.
+                hold.Dispose();
+                Directory.CreateDirectory(folder);
+                hold = Hold();
+            }
+            return IsGone();
         }
         catch (IOException error) when (error is TakenOverException || IsHeldByAnother(error))
         {
             takenOver = true;
+            hold.Dispose();
             throw new TakenOverException();
         }
+    }
+
+    /// <summary>Whether the lock under its name is the one this game holds. Where the system lets no held file be taken away, it always is.</summary>
+    bool IsHeld() => OperatingSystem.IsWindows()
+        ? Directory.Exists(folder)
+        : PlainFile.ReadIfThere(Lock) is { } standing && standing.AsSpan().SequenceEqual(token);
+
+    /// <summary>Whether the file has gone; throws if it is not what this game last wrote, for then another game wrote it.</summary>
+    bool IsGone()
+    {
+        var standing = PlainFile.ReadIfThere(file);
+        if (standing is not null && standing != PlainFile.NotAFile && !(lastBytes is not null && standing.AsSpan().SequenceEqual(lastBytes)))
+            throw new TakenOverException();
+        return standing is null;
+    }
+
+    /// <summary>
+    /// Replaces the file with these bytes in one step, making the old one the backup. A file that is a link stays one:
+    /// the file it points to is replaced, by a rename within its own folder.
+    /// </summary>
+    void Put(byte[] bytes)
+    {
+        var target = LinkedFile() ?? file;
+        var draft = target == file ? Draft : target + ".tmp";
+        WriteDraft(draft, bytes);
+        SaveStore.Drafted?.Invoke(folder);
+        // Again, as near to the rename as can be: another game may have come in while the draft was written.
+        CheckHeld();
+        if (target != file && lastBytes is not null)
+        {
+            WriteDraft(Draft, lastBytes);
+            File.Move(Draft, Backup, overwrite: true);
+            PlainFile.SyncFolder(folder);
+        }
+        if (target == file && File.Exists(file))
+            File.Replace(draft, file, Backup);
+        else
+            File.Move(draft, target, overwrite: true);
+        lastBytes = bytes;
+        PlainFile.SyncFolder(Path.GetDirectoryName(target)!);
+    }
+
+    /// <summary>The file that the save file links to, if it is a link to one; null if it is a file itself, or nothing.</summary>
+    string? LinkedFile() =>
+        new FileInfo(file).LinkTarget is not null && new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } linked
+            ? linked.FullName
+            : null;
+
+    /// <summary>Finds out now, not after an evening's play, that the folder cannot be written to or has no room left.</summary>
+    void TryWriting()
+    {
+        using var probe = new FileStream(Draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        probe.Write(new byte[ProbeSize]);
+        probe.Flush(flushToDisk: true);
     }
 
     /// <summary>What keeps a write from reaching the disk, as the player is told it.</summary>
@@ -166,19 +238,29 @@ sealed class SaveFolder : IDisposable
 
     public void Dispose() => hold.Dispose();
 
-    /// <summary>Takes the lock, first setting aside whatever stands under its name that no game makes there.</summary>
+    /// <summary>
+    /// Takes the lock, first setting aside whatever stands under its name that no game makes there, and writes this
+    /// run's token in it.
+    /// </summary>
     FileStream Hold()
     {
         if (PlainFile.IsOdd(Lock))
             SetAside(Lock, PlainFile.NotAFile);
         var held = new FileStream(Lock, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        heldAt = WhereHeld(held);
-        return held;
+        try
+        {
+            // Written over what is there before the rest is cut, so that a full disk still has room for it.
+            held.Write(token);
+            held.SetLength(token.Length);
+            held.Flush();
+            return held;
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
     }
-
-    /// <summary>The path of an open file as the system knows it now: it tells when the file has been deleted or replaced.</summary>
-    static string? WhereHeld(FileStream held) =>
-        OperatingSystem.IsLinux() ? new FileInfo($"/proc/self/fd/{held.SafeFileHandle.DangerousGetHandle()}").LinkTarget : null;
 
     ImmutableSortedDictionary<string, string> Choose(byte[]? bytes, byte[]? backupBytes, out SaveTrouble? trouble)
     {
@@ -193,6 +275,7 @@ sealed class SaveFolder : IDisposable
         {
             if (earlier is not null)
                 (earlierBytes, Earlier) = (backupBytes, earlier);
+            lastBytes = bytes;
             return values;
         }
 
@@ -217,10 +300,10 @@ sealed class SaveFolder : IDisposable
     }
 
     /// <summary>Removes what an earlier draft left behind first, be it even a pipe, which opening to write would wait on for ever.</summary>
-    void WriteDraft(byte[] bytes)
+    static void WriteDraft(string path, byte[] bytes)
     {
-        File.Delete(Draft);
-        using var draft = new FileStream(Draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        File.Delete(path);
+        using var draft = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         draft.Write(bytes);
         draft.Flush(flushToDisk: true);
     }
@@ -232,6 +315,20 @@ sealed class SaveFolder : IDisposable
         bytes == PlainFile.NotAFile ? $"{path}.damaged-not-a-file" : $"{path}.damaged-{Hash(bytes)}";
 
     static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 6);
+
+    /// <summary>The backup's bytes. One that may not be read is set aside: the file itself may be whole.</summary>
+    byte[]? ReadBackup()
+    {
+        try
+        {
+            return PlainFile.ReadIfThere(Backup);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            PlainFile.SetAside(Backup, PlainFile.NotAFile, $"{Backup}.damaged-unreadable");
+            return null;
+        }
+    }
 
     /// <exception cref="SaveUnavailableException"/>
     static byte[]? Read(string path)

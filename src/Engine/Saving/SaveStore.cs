@@ -41,6 +41,12 @@ public sealed class SaveStore : IDisposable
     /// <summary>Once disposed: why the last progress did not reach the disk, or null if it did.</summary>
     public SaveTrouble? Unsaved { get; private set; }
 
+    /// <summary>
+    /// Only for tests: called on the writer's thread with the full path of the folder once a draft has been written, before
+    /// the last look at the lock and the rename, so that a test can let another game in at the worst moment.
+    /// </summary>
+    public static Action<string>? Drafted { get; set; }
+
     /// <summary>An empty store that touches no disk.</summary>
     public static SaveStore InMemory() => new();
 

@@ -27,8 +27,8 @@ public enum SaveTrouble
     FolderLost,
 
     /// <summary>
-    /// The lock was taken away, and another game has started on the folder since. Nothing more is written, for good:
-    /// the save on disk is that game's now.
+    /// Another game has held the folder's lock since this one took it, or something else has written the file. Nothing
+    /// more is written, for good: the save on disk is that game's now.
     /// </summary>
     TakenOver,
 

@@ -42,24 +42,66 @@ public sealed class SaveFolderOnTheSystemTests : IDisposable
         Assert.DoesNotContain("permissions", errors);
     }
 
-    [SystemFact("setpriv", "--version")]
-    public void A_file_that_may_not_be_read_stops_the_start_is_named_and_is_left_alone()
+    [SystemFact("unshare", "--user", "--map-root-user", "--mount", "true")]
+    public void A_disk_with_room_for_files_but_not_for_a_save_is_named_full_at_start()
+    {
+        // Filled up after the folder and its lock were made, with room left in the lock for what a game writes in it.
+        const string Full = """
+            mount -t tmpfs -o size=256k none "$0" && mkdir "$0/save" && printf '%64s' >"$0/save/save.lock" &&
+            { cat /dev/zero >"$0/fill" 2>/dev/null; : >"$0/save/save.json.tmp" && rm "$0/save/save.json.tmp"; } && exec "$@"
+            """;
+
+        var (code, errors) = Start("", "unshare", "--user", "--map-root-user", "--mount", "sh", "-c", Full, work);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith($"dev: The disk of the save folder '{Folder}' is full.", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [SystemFact("strace", "-V")]
+    public void What_is_set_aside_at_start_is_synced_to_the_folder_as_a_save_is()
     {
         Directory.CreateDirectory(Folder);
-        var (file, backup) = (Path.Combine(Folder, "save.json"), Path.Combine(Folder, "save.json.bak"));
-        File.WriteAllText(file, """{"Carrot": 5}""");
-        File.WriteAllText(backup, """{"Carrot": 4}""");
-        File.SetUnixFileMode(backup, UnixFileMode.None);
+        File.WriteAllText(Path.Combine(Folder, "save.json"), """{"Carrot": 5}""");
+        File.WriteAllText(Path.Combine(Folder, "save.json.bak"), "{damaged");
+        var log = Path.Combine(work, "calls");
+
+        var (code, errors) = Start("", "strace", "--follow-forks", "--seccomp-bpf", "--decode-fds=path", "--trace=rename,renameat,renameat2,fsync", "--output", log);
+
+        Assert.True(code == 0, errors);
+        var calls = File.ReadAllLines(log);
+        var setAside = Array.FindIndex(calls, call => call.Contains($"\"{Folder}/save.json.bak\", ") && call.Contains($"\"{Folder}/save.json.bak.damaged-"));
+        Assert.True(setAside >= 0, string.Join('\n', calls));
+        Assert.Contains(calls[(setAside + 1)..], call => call.Contains($"fsync(") && call.Contains($"<{Folder}>)"));
+    }
+
+    [SystemTheory("setpriv", "--version")]
+    [InlineData("save.json", false)]
+    [InlineData("save.json.bak", true)]
+    public void A_file_that_may_not_be_read_stops_the_start_unless_it_is_the_backup_which_is_set_aside(string unreadable, bool starts)
+    {
+        Directory.CreateDirectory(Folder);
+        var path = Path.Combine(Folder, unreadable);
+        File.WriteAllText(Path.Combine(Folder, "save.json"), """{"Carrot": 5}""");
+        File.WriteAllText(Path.Combine(Folder, "save.json.bak"), """{"Carrot": 4}""");
+        var content = File.ReadAllText(path);
+        File.SetUnixFileMode(path, UnixFileMode.None);
 
         // Whoever may read anything is made to mind the permissions as any player must.
         string[] asAPlayer = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all"] : [];
         var (code, errors) = Start("", asAPlayer);
 
+        var kept = starts ? $"{path}.damaged-unreadable" : path;
+        File.SetUnixFileMode(kept, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(content, File.ReadAllText(kept));
+        if (starts)
+        {
+            Assert.True(code == 0, errors);
+            Assert.Equal(["save.json", "save.json.bak.damaged-unreadable", "save.lock"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
+            return;
+        }
         Assert.Equal(1, code);
-        Assert.StartsWith($"dev: The save file '{backup}' cannot be opened. Check its permissions", errors);
-        File.SetUnixFileMode(backup, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.StartsWith($"dev: The save file '{path}' cannot be opened. Check its permissions", errors);
         Assert.Equal(["save.json", "save.json.bak", "save.lock"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
-        Assert.Equal("""{"Carrot": 4}""", File.ReadAllText(backup));
     }
 
     /// <summary>Plays a game on the folder in a process of its own, as `dev drive`, started through the given command if any.</summary>

@@ -304,22 +304,28 @@ public sealed class SaveStoreTests : IDisposable
         Launch(store => Assert.Equal(2, store.Load(Coins)));
     }
 
-    /// <summary>Ways to take a running game's lock from it. Either lets a second game start, until the first makes the lock again.</summary>
-    public static TheoryData<string> TakingsAway => ["the lock is deleted", "the folder is deleted"];
+    /// <summary>Ways to take a running game's lock from it. Each lets a second game start, until the first holds the lock again.</summary>
+    public static TheoryData<string> TakingsAway => ["the lock is deleted", "the folder is deleted", "a plain lock is put back"];
 
     void TakeAway(string how)
     {
         if (how == "the lock is deleted")
             File.Delete(Lock);
-        else
+        else if (how == "the folder is deleted")
             Directory.Delete(folder, recursive: true);
+        else
+        {
+            // As a sync or restore tool puts it back: a file of the same name that nobody holds.
+            File.WriteAllText(Lock + ".restored", "");
+            File.Move(Lock + ".restored", Lock, overwrite: true);
+        }
     }
 
     string Lock => Path.Combine(folder, "save.lock");
 
     [Theory]
     [MemberData(nameof(TakingsAway))]
-    public void A_lock_taken_away_while_playing_is_made_again_and_a_second_game_is_still_refused(string how)
+    public void A_lock_taken_away_or_put_back_while_playing_is_held_again_and_a_second_game_is_still_refused(string how)
     {
         using (var store = SaveStore.Open(folder))
         {
@@ -328,7 +334,8 @@ public sealed class SaveStoreTests : IDisposable
             WaitUntil(() => File.Exists(SaveFile));
 
             TakeAway(how);
-            WaitUntil(() => File.Exists(Lock));
+            // The game has written its token in the lock that it holds again.
+            WaitUntil(() => new FileInfo(Lock) is { Exists: true, Length: > 0 });
             AssertRefused(folder, "already running");
 
             store.Save(Coins, 2);
@@ -338,6 +345,120 @@ public sealed class SaveStoreTests : IDisposable
         }
 
         Launch(store => Assert.Equal(2, store.Load(Coins)));
+    }
+
+    public static TheoryData<string> Losses => ["the folder is deleted", "the file is deleted"];
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void A_folder_or_file_lost_while_playing_is_written_again_whole_before_the_next_save(string how)
+    {
+        Launch(store => store.Save(Coins, 1));
+        using (var store = SaveStore.Open(folder))
+        {
+            store.Save(Coins, 2);
+            store.Commit();
+            WaitUntil(() => Saved(SaveFile + ".bak", Coins) == 1);
+
+            if (how == "the folder is deleted")
+                Directory.Delete(folder, recursive: true);
+            else
+                File.Delete(SaveFile);
+            WaitUntil(() => Saved(SaveFile, Coins) == 2);
+            AssertRefused(folder, "already running");
+            Assert.False(store.TryTakeTrouble(out _));
+        }
+
+        Launch(store => Assert.Equal(2, store.Load(Coins)));
+    }
+
+    [Fact]
+    public void A_game_whose_lock_another_game_held_stays_off_for_good_even_once_that_game_closed_without_saving()
+    {
+        using var first = SaveStore.Open(folder);
+        first.Save(Coins, 1);
+        first.Commit();
+        WaitUntil(() => File.Exists(SaveFile));
+        File.Delete(Lock);
+        using (var second = SaveStore.Open(folder))
+            WaitUntil(() => first.TryTakeTrouble(out var trouble) && trouble == SaveTrouble.TakenOver);
+
+        // The lock is free now, and the file is still as the first game wrote it.
+        first.Save(Coins, 2);
+        first.Commit();
+        first.Dispose();
+
+        Assert.Equal(SaveTrouble.TakenOver, first.Unsaved);
+        Assert.Equal(1, Saved(SaveFile, Coins));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Another_game_that_comes_in_while_a_draft_is_written_keeps_its_save(bool secondCloses)
+    {
+        const string Seconds = "{\n  \"Gems\": 5\n}\n";
+        Launch(store => store.Save(Coins, 1));
+        FileStream? second = null;
+        var full = Path.GetFullPath(folder);
+        SaveStore.Drafted = drafted =>
+        {
+            if (drafted != full || second is not null)
+                return;
+            // Just as another game would: it takes the lock that was deleted, and saves.
+            File.Delete(Lock);
+            second = new FileStream(Lock, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            File.WriteAllText(SaveFile + ".new", Seconds);
+            File.Move(SaveFile + ".new", SaveFile, overwrite: true);
+            if (secondCloses)
+                second.Dispose();
+        };
+        try
+        {
+            var first = SaveStore.Open(folder);
+            using (first)
+            {
+                first.Save(Coins, 2);
+                first.Commit();
+                WaitUntil(() => second is not null);
+            }
+            Assert.Equal(SaveTrouble.TakenOver, first.Unsaved);
+        }
+        finally
+        {
+            SaveStore.Drafted = null;
+            second?.Dispose();
+        }
+
+        Assert.Equal(Seconds, File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void A_draft_that_is_a_whole_save_is_the_games_own_and_is_deleted()
+    {
+        Launch(store => store.Save(Coins, 1));
+        File.WriteAllText(SaveFile + ".tmp", "{\n  \"Coins\": 2\n}\n");
+
+        Launch(store => Assert.Equal(1, store.Load(Coins)));
+
+        Assert.Equal(["save.json", "save.lock"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_save_file_that_links_elsewhere_stays_a_link_and_the_file_it_points_to_is_saved()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "synced")).FullName;
+        var kept = Path.Combine(elsewhere, "skyneck.json");
+        File.WriteAllText(kept, """{"Coins": 1}""");
+        File.CreateSymbolicLink(SaveFile, kept);
+
+        Launch(store => store.Save(Coins, 2));
+        Launch(store => store.Save(Coins, 3));
+
+        Assert.Equal(kept, new FileInfo(SaveFile).LinkTarget);
+        Assert.Equal((3, 2), (Saved(kept, Coins), Saved(SaveFile + ".bak", Coins)));
+        Assert.Equal([kept], Directory.GetFileSystemEntries(elsewhere));
+        Launch(store => Assert.Equal(3, store.Load(Coins)));
     }
 
     public static TheoryData<string, bool> Takeovers => new()

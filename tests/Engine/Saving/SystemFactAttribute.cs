@@ -11,7 +11,7 @@ public sealed class SystemFactAttribute : FactAttribute
             Skip = $"It needs '{string.Join(' ', trial)}' to work.";
     }
 
-    static bool Works(string[] trial)
+    internal static bool Works(string[] trial)
     {
         var start = new ProcessStartInfo(trial[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var word in trial[1..])
