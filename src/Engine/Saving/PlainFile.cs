@@ -36,49 +36,10 @@ static class PlainFile
         }
     }
 
-    /// <summary>Whether something other than a plain file stands under this name: a folder, a link, a pipe, a socket.</summary>
-    /// <exception cref="IOException"/>
-    /// <exception cref="UnauthorizedAccessException"/>
-    public static bool IsOdd(string path) => Directory.Exists(path) || IsLink(path) || ReadIfThere(path) == NotAFile;
-
-    /// <summary>
-    /// Makes the renames in a folder survive a power cut. Where the system has no such step, or it fails, the renamed
-    /// files are in place all the same, and the next save tries again.
-    /// </summary>
-    public static void SyncFolder(string folder)
-    {
-        if (NonBlocking == 0)
-            return;
-        var descriptor = OpenFile(folder, ReadOnly | CloseOnExec);
-        if (descriptor < 0)
-            return;
-        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        _ = Sync(handle);
-    }
-
     /// <summary>Stands for whatever is not a file. Compared by reference: an empty file is not it.</summary>
     public static readonly byte[] NotAFile = new byte[0];
 
-    /// <summary>Moves it aside under a name that is never written over. A file's name gives its content, so that a copy is kept once.</summary>
-    public static void SetAside(string path, byte[] bytes, string name)
-    {
-        if (bytes != NotAFile)
-            File.Move(path, name, overwrite: true);
-        else if (Directory.Exists(path))
-            Directory.Move(path, FreeName(name));
-        else
-            File.Move(path, FreeName(name));
-    }
-
-    static string FreeName(string name)
-    {
-        var free = name;
-        for (var number = 2; File.Exists(free) || Directory.Exists(free); number++)
-            free = $"{name}-{number}";
-        return free;
-    }
-
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     static byte[]? ReadAtMost(FileStream file)
     {
@@ -96,31 +57,20 @@ static class PlainFile
     /// <summary>The open file, or null for a thing that cannot be opened as one, such as a socket.</summary>
     static FileStream? Open(string path)
     {
-        if (NonBlocking == 0)
+        if (!Posix.HasCalls)
             return File.OpenRead(path);
 
-        var descriptor = OpenFile(path, ReadOnly | NonBlocking | CloseOnExec);
+        var descriptor = Posix.Open(path, Posix.ReadOnly | Posix.NonBlocking | Posix.CloseOnExec);
         if (descriptor >= 0)
             return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
         var error = Marshal.GetLastPInvokeError();
         var message = $"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'";
         return error switch
         {
-            NoEntry => throw new FileNotFoundException(message, path),
-            NoDevice => null,
-            NotPermitted or NoAccess => throw new UnauthorizedAccessException(message),
+            Posix.NoEntry => throw new FileNotFoundException(message, path),
+            Posix.NoDevice => null,
+            Posix.NotPermitted or Posix.NoAccess => throw new UnauthorizedAccessException(message),
             _ => throw new IOException(message, error),
         };
     }
-
-    const int ReadOnly = 0, NotPermitted = 1, NoEntry = 2, NoDevice = 6, NoAccess = 13;
-
-    static readonly int NonBlocking = OperatingSystem.IsLinux() ? 0x800 : OperatingSystem.IsMacOS() ? 0x4 : 0;
-    static readonly int CloseOnExec = OperatingSystem.IsLinux() ? 0x80000 : OperatingSystem.IsMacOS() ? 0x1000000 : 0;
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    static extern int Sync(SafeFileHandle handle);
 }

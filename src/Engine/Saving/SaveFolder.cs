@@ -97,7 +97,7 @@ sealed class SaveFolder : IDisposable
             TryWriting();
             var values = Choose(bytes, backupBytes, out trouble);
             // What was set aside is kept through a power cut, as a save's rename is.
-            PlainFile.SyncFolder(folder);
+            FolderSync.Sync(folder);
             return values;
         }
         catch (Exception error) when (IsDiskError(error))
@@ -127,7 +127,7 @@ sealed class SaveFolder : IDisposable
             WriteDraft(Draft, earlierBytes);
             File.Move(Draft, $"{Backup}-{Hash(earlierBytes)}", overwrite: true);
         }
-        PlainFile.SyncFolder(folder);
+        FolderSync.Sync(folder);
     }
 
     /// <summary>
@@ -204,19 +204,19 @@ sealed class SaveFolder : IDisposable
         {
             WriteDraft(Draft, lastBytes);
             File.Move(Draft, Backup, overwrite: true);
-            PlainFile.SyncFolder(folder);
+            FolderSync.Sync(folder);
         }
         if (target == file && File.Exists(file))
             File.Replace(draft, file, Backup);
         else
             File.Move(draft, target, overwrite: true);
         lastBytes = bytes;
-        PlainFile.SyncFolder(Path.GetDirectoryName(target)!);
+        FolderSync.Sync(Path.GetDirectoryName(target)!);
     }
 
     /// <summary>The file that the save file links to, if it is a link to one; null if it is a file itself, or nothing.</summary>
     string? LinkedFile() =>
-        new FileInfo(file).LinkTarget is not null && new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } linked
+        PlainFile.IsLink(file) && new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } linked
             ? linked.FullName
             : null;
 
@@ -244,7 +244,7 @@ sealed class SaveFolder : IDisposable
     /// </summary>
     FileStream Hold()
     {
-        if (PlainFile.IsOdd(Lock))
+        if (OddFile.Is(Lock))
             SetAside(Lock, PlainFile.NotAFile);
         var held = new FileStream(Lock, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         try
@@ -308,7 +308,7 @@ sealed class SaveFolder : IDisposable
         draft.Flush(flushToDisk: true);
     }
 
-    void SetAside(string path, byte[] bytes) => PlainFile.SetAside(path, bytes, AsideName(path, bytes));
+    void SetAside(string path, byte[] bytes) => OddFile.SetAside(path, bytes, AsideName(path, bytes));
 
     // Named after the content: a copy never replaces a different one, and the same one is kept once.
     static string AsideName(string path, byte[] bytes) =>
@@ -325,7 +325,7 @@ sealed class SaveFolder : IDisposable
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            PlainFile.SetAside(Backup, PlainFile.NotAFile, $"{Backup}.damaged-unreadable");
+            OddFile.SetAside(Backup, PlainFile.NotAFile, $"{Backup}.damaged-unreadable");
             return null;
         }
     }
