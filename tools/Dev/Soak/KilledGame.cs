@@ -15,13 +15,13 @@ static partial class KilledGame
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>
-    /// Plays the commands and kills the game: once the last is answered, or that long after the last was sent, answered
-    /// or not, so that the kill may come amid a frame or while a save is being written. Before the last, it gives the
-    /// game the write window, so that what the commands before it paid must be in the save that the kill leaves.
+    /// Plays the commands, waits for the answer to the last, and kills the game that long after it: a moment into the
+    /// writes of its last frame, if it is to be caught amid them. Before the last, it gives the game the write window,
+    /// so that what the commands before it paid must be in the save that the kill leaves.
     /// </summary>
-    /// <returns>For each command answered, how long before the kill its answer came.</returns>
+    /// <returns>For each command, how long before the kill its answer came.</returns>
     /// <exception cref="SetupException">The game would not start, or it refused a command that its twin obeyed.</exception>
-    public static IReadOnlyList<TimeSpan> Play(string saveFolder, int seed, DateOnly day, bool window, IReadOnlyList<string> commands, TimeSpan? killAfter)
+    public static IReadOnlyList<TimeSpan> Play(string saveFolder, int seed, DateOnly day, bool window, IReadOnlyList<string> commands, TimeSpan killAfter)
     {
         var start = new ProcessStartInfo("setsid")
         {
@@ -50,17 +50,12 @@ static partial class KilledGame
                     Thread.Sleep(Wholeness.WriteWindow);
                 game.StandardInput.WriteLine(command);
                 game.StandardInput.Flush();
-                var sent = Stopwatch.GetTimestamp();
-                var early = index == commands.Count - 1 ? killAfter : null;
-                var answer = ReadLine(game, early ?? Patience);
-                if (answer is null && early is not null)
-                    break;
+                var answer = ReadLine(game);
                 if (answer is null || !answer.StartsWith("{\"ok\":true", StringComparison.Ordinal))
                     throw new SetupException($"The game to be killed answered '{command}' with {answer ?? "nothing"}; its unkilled twin went another way.");
                 answered.Add(Stopwatch.GetTimestamp());
-                if (early - Stopwatch.GetElapsedTime(sent) is { Ticks: > 0 } rest)
-                    Thread.Sleep(rest);
             }
+            Thread.Sleep(killAfter);
         }
         finally
         {
@@ -71,13 +66,10 @@ static partial class KilledGame
         return [.. answered.Select(at => Stopwatch.GetElapsedTime(at, killed))];
     }
 
-    /// <summary>The game's answer; null if none came in that time, which is a fault unless the kill was to come first.</summary>
-    static string? ReadLine(Process game, TimeSpan wait)
+    static string? ReadLine(Process game)
     {
         var reading = game.StandardOutput.ReadLineAsync();
-        if (reading.Wait(wait))
-            return reading.Result;
-        return wait < Patience ? null : throw new SetupException($"The game to be killed gave no answer in {Patience.TotalSeconds} s.");
+        return reading.Wait(Patience) ? reading.Result : throw new SetupException($"The game to be killed gave no answer in {Patience.TotalSeconds} s.");
     }
 
     [LibraryImport("libc", SetLastError = true)]

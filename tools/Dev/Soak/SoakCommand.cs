@@ -14,16 +14,16 @@ static class SoakCommand
     const int Ample = 20_000;
     const int Topped = 5_000;
 
-    /// <summary>In milliseconds after the last command is sent: past a frame's write, which takes 1 to 9 ms here.</summary>
-    const double LatestKill = 40;
+    /// <summary>In milliseconds after the last command is answered: as long as a frame's write takes here.</summary>
+    const double LatestKill = 10;
 
     public static Command Describe()
     {
         var kills = CommonOptions.Number("--kills", "How many times to kill the game.", 1, 100_000, 300);
         var (seed, window) = (CommonOptions.Seed(), CommonOptions.Window());
         var command = new Command("soak", """
-            Kill the game at random frames of draws, purchases, climbing, fusions and sales, and at random moments
-            after them, answered or not, even while a save is being written; then check each save it leaves. It sees
+            Kill the game at random frames of draws, purchases, climbing, fusions and sales, half the time a random
+            moment after a frame that paid, while its save is being written; then check each save it leaves. It sees
             what a kill leaves: a save that does not load, or whose payments do not add up. What only a power cut
             shows, such as a file written in place or a rename that was not synced, it cannot see: the tests that
             watch the game's system calls look for that instead.
@@ -62,10 +62,12 @@ static class SoakCommand
                 twinFaults.AddRange(Wholeness.OfPayments(twin.Payments).Concat(SaveAudit.Faults(twinSaves)).Select(fault => $"kill {kill}: {fault}"));
 
                 var arrived = twin.Payments[1].Frame;
-                var frame = dice.Next(arrived + 1, twin.Frame + 1);
+                // Half the kills come at a random moment after a frame that changed what was paid, while it is being written.
+                var paying = Enumerable.Range(arrived + 1, twin.Frame - arrived).Where(frame => !twin.Frames[frame].Equals(twin.Frames[frame - 1])).ToList();
+                var amidWrite = paying.Count > 0 && dice.Next(2) == 0;
+                var frame = amidWrite ? paying[dice.Next(paying.Count)] : dice.Next(arrived + 1, twin.Frame + 1);
+                var killAfter = amidWrite ? TimeSpan.FromMilliseconds(dice.NextDouble() * LatestKill) : TimeSpan.Zero;
                 var commands = twin.CommandsTo(frame);
-                // Half the kills come at a random moment of the last command's frames and the writes after them.
-                TimeSpan? killAfter = dice.Next(2) == 0 ? null : TimeSpan.FromMilliseconds(dice.NextDouble() * LatestKill);
                 var answered = KilledGame.Play(live, gameSeed, day, window, [.. commands.Select(command => command.Line)], killAfter);
 
                 var (killed, fault) = Judge(CopyOf(live, Path.Combine(work.FullName, "killed")), calendar, twin, frame, Wholeness.Due(commands, answered));
