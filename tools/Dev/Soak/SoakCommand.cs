@@ -24,9 +24,9 @@ static class SoakCommand
         var command = new Command("soak", """
             Kill the game at random frames of draws, purchases, climbing, fusions and sales, half the time a random
             moment after a frame that paid, while its save is being written; then check each save it leaves. It sees
-            what a kill leaves: a save that does not load, or whose payments do not add up. What only a power cut
-            shows, such as a file written in place or a rename that was not synced, it cannot see: the tests that
-            watch the game's system calls look for that instead.
+            what a kill leaves: a save that does not load, or whose payments do not add up, as a file written in place
+            in parts leaves it. What only a power cut shows, such as a file written in place at one stroke or a rename
+            that was not synced, it cannot see: the tests that watch the game's system calls look for that instead.
             """)
         {
             kills, seed, window,
