@@ -104,22 +104,47 @@ public sealed class SaveFolderOnTheSystemTests : IDisposable
         Assert.Equal(["save.json", "save.json.bak", "save.lock"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
     }
 
+    [SystemFact("unshare", "--user", "--map-root-user", "--mount", "true")]
+    public void A_lock_deleted_is_made_again_where_the_system_cannot_say_where_a_held_file_is()
+    {
+        // Hides from the game the system's list of the files that it holds open.
+        const string Blind = """mount -t tmpfs none "/proc/$$/fd" && exec "$@" """;
+        var held = Path.Combine(Folder, "save.lock");
+
+        using var game = Begin("unshare", "--user", "--map-root-user", "--mount", "sh", "-c", Blind, "sh");
+        game.StandardInput.WriteLine("tap FSceneMoveMain");
+        Assert.StartsWith("{\"ok\":true", game.StandardOutput.ReadLine());
+        File.Delete(held);
+
+        Assert.True(SpinWait.SpinUntil(() => new FileInfo(held) is { Exists: true, Length: > 0 }, TimeSpan.FromSeconds(10)));
+        game.StandardInput.Close();
+        game.WaitForExit();
+        Assert.Equal(0, game.ExitCode);
+    }
+
     /// <summary>Plays a game on the folder in a process of its own, as `dev drive`, started through the given command if any.</summary>
     (int Code, string Errors) Start(string commands, params string[] through)
     {
-        string[] game = [DotNet, typeof(DriveCommand).Assembly.Location, "drive", "--save-dir", Folder];
-        string[] words = [.. through, .. game];
-        var start = new ProcessStartInfo(words[0]) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var word in words[1..])
-            start.ArgumentList.Add(word);
-
-        using var process = Process.Start(start)!;
+        using var process = Begin(through);
         var errors = process.StandardError.ReadToEndAsync();
         process.StandardInput.Write(commands);
         process.StandardInput.Close();
         process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return (process.ExitCode, errors.Result);
+    }
+
+    /// <summary>Starts a game on the folder, as `dev drive`, that waits for its commands.</summary>
+    Process Begin(params string[] through)
+    {
+        string[] game = [DotNet, typeof(DriveCommand).Assembly.Location, "drive", "--save-dir", Folder];
+        string[] words = [.. through, .. game];
+        var start = new ProcessStartInfo(words[0]) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var word in words[1..])
+            start.ArgumentList.Add(word);
+        var process = Process.Start(start)!;
+        process.StandardInput.AutoFlush = true;
+        return process;
     }
 
     static string DotNet => Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path : "dotnet";
