@@ -9,14 +9,16 @@ static class OddFile
     public static bool Is(string path) => Directory.Exists(path) || PlainFile.IsLink(path) || PlainFile.ReadIfThere(path) == PlainFile.NotAFile;
 
     /// <summary>Moves it aside under a name that is never written over. A file's name gives its content, so that a copy is kept once.</summary>
-    public static void SetAside(string path, byte[] bytes, string name)
+    /// <returns>The name it was moved to.</returns>
+    public static string SetAside(string path, byte[] bytes, string name)
     {
         if (bytes != PlainFile.NotAFile)
             File.Move(path, name, overwrite: true);
         else if (Directory.Exists(path))
-            Directory.Move(path, FreeName(name));
+            Directory.Move(path, name = FreeName(name));
         else
-            File.Move(path, FreeName(name));
+            File.Move(path, name = FreeName(name));
+        return name;
     }
 
     static string FreeName(string name)

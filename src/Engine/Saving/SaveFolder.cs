@@ -19,7 +19,7 @@ sealed class SaveFolder : IDisposable
     readonly string file;
     FileStream hold;
 
-    bool takenOver;
+    volatile bool takenOver;
     byte[] loadedBytes = [];
     byte[]? earlierBytes;
 
@@ -51,6 +51,12 @@ sealed class SaveFolder : IDisposable
 
     /// <summary>Where the file as it was loaded is kept once a value of it cannot be read.</summary>
     public string LoadedCopy => AsideName(file, loadedBytes);
+
+    /// <summary>Where the file was set aside at start because it could not be loaded; null if it was not.</summary>
+    public string? DamagedCopy { get; private set; }
+
+    /// <summary>Whether another game has held the folder or written the file, so that nothing is written any more.</summary>
+    public bool IsTakenOver => takenOver;
 
     /// <summary>The values of the backup, when the file itself was loaded and the backup could be read too.</summary>
     public ImmutableSortedDictionary<string, string>? Earlier { get; private set; }
@@ -280,7 +286,7 @@ sealed class SaveFolder : IDisposable
         }
 
         if (bytes is not null)
-            SetAside(file, bytes);
+            DamagedCopy = SetAside(file, bytes);
         if (Accept(backupBytes) is { } restored)
         {
             trouble = SaveTrouble.RestoredFromBackup;
@@ -308,7 +314,7 @@ sealed class SaveFolder : IDisposable
         draft.Flush(flushToDisk: true);
     }
 
-    void SetAside(string path, byte[] bytes) => OddFile.SetAside(path, bytes, AsideName(path, bytes));
+    string SetAside(string path, byte[] bytes) => OddFile.SetAside(path, bytes, AsideName(path, bytes));
 
     // Named after the content: a copy never replaces a different one, and the same one is kept once.
     static string AsideName(string path, byte[] bytes) =>

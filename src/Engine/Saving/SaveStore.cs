@@ -38,6 +38,12 @@ public sealed class SaveStore : IDisposable
     /// <summary>Where the file as it was loaded has been set aside because some of its values could not be read; null if it has not.</summary>
     public string? SetAsideCopy { get; private set; }
 
+    /// <summary>Where the save file was set aside at start, when the backup was loaded or the game started afresh; null if it was not.</summary>
+    public string? DamagedCopy => folder?.DamagedCopy;
+
+    /// <summary>Whether saving has stopped for good, because another game has taken the save. It stays so after disposal.</summary>
+    public bool SavingStopped => folder?.IsTakenOver == true;
+
     /// <summary>Once disposed: why the last progress did not reach the disk, or null if it did.</summary>
     public SaveTrouble? Unsaved { get; private set; }
 

@@ -122,8 +122,12 @@ public sealed class SaveStoreTests : IDisposable
         File.WriteAllText(SaveFile, damaged, Encoding.Latin1);
         File.WriteAllText(SaveFile + ".bak", """{"Coins": 4}""");
 
-        Launch(store => Assert.Equal(4, store.Load(Coins)), SaveTrouble.RestoredFromBackup);
-        Launch(store => Assert.Equal(4, store.Load(Coins)));
+        Launch(store =>
+        {
+            Assert.Equal(4, store.Load(Coins));
+            Assert.Equal(damaged, File.ReadAllText(store.DamagedCopy!, Encoding.Latin1));
+        }, SaveTrouble.RestoredFromBackup);
+        Launch(store => Assert.Equal((4, null), (store.Load(Coins), store.DamagedCopy)));
 
         Assert.Equal([damaged], SetAside);
         Assert.Contains("4", File.ReadAllText(SaveFile + ".bak"));
@@ -489,6 +493,8 @@ public sealed class SaveStoreTests : IDisposable
 
             // Told while nothing is being saved: whatever is played from now on would be lost.
             WaitUntil(() => first.TryTakeTrouble(out var trouble) && trouble == SaveTrouble.TakenOver);
+            Assert.True(first.SavingStopped);
+            Assert.False(second.SavingStopped);
             first.Save(Coins, 2);
             first.Commit();
             first.Dispose();
