@@ -107,6 +107,7 @@ static class SoakCommand
     /// <summary>What the save that a kill left holds, and what is wrong with it, if anything.</summary>
     static (Ledger? Killed, string? Fault) Judge(string folder, TimeProvider calendar, Rehearsal twin, int frame, int dueFrame)
     {
+        var setAsideBefore = Directory.GetFileSystemEntries(folder, "*.damaged-*");
         SaveStore saves;
         try
         {
@@ -120,6 +121,9 @@ static class SoakCommand
         {
             if (saves.TryTakeTrouble(out var trouble))
                 return (null, $"the save was damaged: {trouble}");
+            // A kill leaves nothing that another program would have left, not even a draft of its own.
+            if (Directory.GetFileSystemEntries(folder, "*.damaged-*").Except(setAsideBefore).FirstOrDefault() is { } aside)
+                return (null, $"it left what was set aside as another program's: {Path.GetFileName(aside)}");
             var killed = Ledger.Read(saves, calendar);
             return (killed, Wholeness.OfKill(killed, SaveAudit.Faults(saves), twin.Payments, twin.Frames, frame, dueFrame));
         }
