@@ -15,25 +15,23 @@ public class BalanceTests
                 ? new CareerBattle(number, Ending.Lost, given.Seconds, given.Carrots, 100) { FirstWeapon = given.First }
                 : new CareerBattle(number, Ending.Cleared, 600, 200, 100) { FirstWeapon = Skill.Sword }).ToList())]);
 
-    public static TheoryData<(int, int, Skill, int, double)[], int> PoorEvenings => new()
+    public static TheoryData<(int, int, Skill, int, double)[], string[]> PoorEvenings => new()
     {
-        { [], 0 },
-        { [(10, 12, Skill.Wind, 9, 149)], 0 },
-        { [(3, 5, Skill.Wind, 0, 130)], 0 },
-        { [(3, 5, Skill.Sword, 9, 300)], 1 },
-        { [(10, 12, Skill.Wind, 9, 149), (2, 8, Skill.Wind, 2, 300)], 2 },
-        { [(10, 12, Skill.Wind, 9, 149), (2, 8, Skill.Wind, 2, 100)], 0 },
-        { [(10, 12, Skill.Wind, 10, 149), (2, 8, Skill.Arrow, 12, 400)], 0 },
+        { [], [] },
+        { [(10, 12, Skill.Wind, 9, 149)], ["seed 10, battle 12: stage 12, 149 s, first weapon Wind"] },
+        { [(3, 5, Skill.Sword, 0, 130), (2, 8, Skill.Wind, 2, 300)], ["seed 2, battle 8: stage 8, 300 s", "seed 3, battle 5: stage 5, 130 s"] },
+        { [(3, 5, Skill.Sword, 0, 120), (2, 8, Skill.Arrow, 10, 400)], [] },
     };
 
     [Theory]
     [MemberData(nameof(PoorEvenings))]
-    public void One_poor_battle_that_lived_on_the_whirlwind_is_borne_and_any_other_or_a_second_is_a_miss(
-        (int, int, Skill, int, double)[] poor, int misses)
+    public void Every_battle_past_two_minutes_that_brings_home_fewer_than_ten_carrots_is_a_miss_that_names_it(
+        (int, int, Skill, int, double)[] poor, string[] named)
     {
         var missed = Careers(poor).Misses().ToList();
 
-        Assert.Equal(misses, missed.Count);
+        Assert.Equal(named.Length, missed.Count);
+        Assert.All(missed.Zip(named), miss => Assert.Contains(miss.Second, miss.First));
         Assert.All(missed, miss => Assert.StartsWith("the careers miss the target of 'fewest'", miss));
     }
 

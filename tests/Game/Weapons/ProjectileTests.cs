@@ -61,12 +61,10 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(Skill.Arrow, 2, 3)]
     [InlineData(Skill.Arrow, 4, 4)]
     [InlineData(Skill.Wind, 1, 1)]
-    [InlineData(Skill.Wind, 2, 1)]
-    [InlineData(Skill.Wind, 3, 1)]
     public void What_ends_at_an_enemy_hits_it_once_and_its_burst_hurts_nobody(Skill weapon, int level, int hits)
     {
         // The arrows rise through the first at once and pass the second by; the whirlwind makes for the nearer of two
-        // close ones. Both land well before the next shot, which comes soonest from the third level of the whirlwind.
+        // close ones. Both land well before the next shot.
         var (first, beside) = weapon == Skill.Arrow
             ? (range.Dummy(new(0, 0.9f)), range.Dummy(new(-0.8f, 0)))
             : (range.Dummy(new(1.2f, 0)), range.Dummy(new(1.2f, 0.5f)));

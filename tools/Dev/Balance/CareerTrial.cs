@@ -1,5 +1,3 @@
-using Skyneck.Skills;
-
 namespace Skyneck.Dev;
 
 /// <summary>Someone new to the game, from a new save through a first evening of battles: one career a seed, and what such a player is owed.</summary>
@@ -13,12 +11,6 @@ public sealed record CareerTrial(IReadOnlyList<IReadOnlyList<CareerBattle>> Care
     /// <summary>What a battle that lasts past its first minutes pays at least: enough for a stat or two.</summary>
     const int LeastCarrots = 10;
 
-    /// <summary>
-    /// Its small whirlwinds end at the first enemy they touch, so a beginner who lives on it fells one enemy a volley and
-    /// may bring home little: one such battle in all the careers is borne, and printed.
-    /// </summary>
-    const Skill OneAVolley = Skill.Wind;
-
     public static Career For(int seed) => new(seed, Battles, Beginner: true);
 
     public IEnumerable<string> Misses()
@@ -29,11 +21,8 @@ public sealed record CareerTrial(IReadOnlyList<IReadOnlyList<CareerBattle>> Care
             if (cleared * 10 < least * Careers.Count)
                 yield return $"the careers miss the target of 'stage {stage} in': {cleared} of {Careers.Count} clear it within {within} battles, and {least} in 10 are wanted";
         }
-        if (Borne is null)
-        {
-            foreach (var (seed, number, battle) in PoorBattles())
-                yield return $"the careers miss the target of 'fewest': {battle.Carrots} carrots from a battle of more than {Career.PaysFrom} s, and {LeastCarrots} are wanted ({Told(seed, number, battle)})";
-        }
+        foreach (var (seed, number, battle) in PoorBattles())
+            yield return $"the careers miss the target of 'fewest': {battle.Carrots} carrots from a battle of more than {Career.PaysFrom} s, and {LeastCarrots} are wanted ({Told(seed, number, battle)})";
     }
 
     /// <summary>The battles past their first minutes that pay less than a stat or two, with the seed and number of each.</summary>
@@ -42,9 +31,6 @@ public sealed record CareerTrial(IReadOnlyList<IReadOnlyList<CareerBattle>> Care
         from battle in career.Item.Index()
         where battle.Item.Seconds > Career.PaysFrom && battle.Item.Carrots < LeastCarrots
         select (career.Index + 1, battle.Index + 1, battle.Item);
-
-    /// <summary>The one poor battle that is borne, if it is the only one.</summary>
-    (int Seed, int Number, CareerBattle Battle)? Borne => PoorBattles().ToList() is [{ Battle.FirstWeapon: OneAVolley } one] ? one : null;
 
     static string Told(int seed, int number, CareerBattle battle) => FormattableString.Invariant(
         $"seed {seed}, battle {number}: stage {battle.Stage}, {Math.Round(battle.Seconds)} s, first weapon {battle.FirstWeapon}");
@@ -66,8 +52,6 @@ public sealed record CareerTrial(IReadOnlyList<IReadOnlyList<CareerBattle>> Care
             ];
             Console.WriteLine(string.Join("  ", cells));
         }
-        if (Borne is { } borne)
-            Console.WriteLine($"borne: {borne.Battle.Carrots} carrots ({Told(borne.Seed, borne.Number, borne.Battle)})");
     }
 
     static string Cell(int? value) => value?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-";
