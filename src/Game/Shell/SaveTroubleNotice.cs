@@ -32,12 +32,12 @@ public sealed class SaveTroubleNotice : Component
         SaveTrouble.FolderLost => "セーブできませんでした。\nセーブのフォルダが なくなって、作れません",
         SaveTrouble.TakenOver => "ほかのゲームが このセーブを つかいはじめたので、\nここからは セーブしません",
         SaveTrouble.WriteFailed => "セーブできませんでした。\nもういちど ためしています",
-        SaveTrouble.RestoredFromBackup => $"セーブデータがこわれていたので、\nひとつ前のデータから始めます{Kept(Saves.DamagedCopy)}",
-        SaveTrouble.UnreadableValues => $"読めない値があったので、はじめの値にしました。{Kept(Saves.SetAsideCopy)}",
-        _ => $"セーブデータが読めないので、\n最初から始めます{Kept(Saves.DamagedCopy)}",
+        SaveTrouble.RestoredFromBackup => $"セーブデータがこわれていたので、\nひとつ前のデータから始めます{Kept("こわれた", Saves.DamagedCopy)}",
+        SaveTrouble.UnreadableValues => $"読めない値があったので、はじめの値にしました。{Kept("元の", Saves.SetAsideCopy)}",
+        _ => $"セーブデータが読めないので、\n最初から始めます{Kept("こわれた", Saves.DamagedCopy)}",
     };
 
-    static string Kept(string? copy) => copy is null
+    static string Kept(string which, string? copy) => copy is null
         ? ""
-        : $"\n元のファイルは ここに残してあります:\n{Path.GetDirectoryName(copy)}{Path.DirectorySeparatorChar}\n{Path.GetFileName(copy)}";
+        : $"\n{which}ファイルは ここに残してあります:\n{Path.GetDirectoryName(copy)}{Path.DirectorySeparatorChar}\n{Path.GetFileName(copy)}";
 }
