@@ -49,7 +49,8 @@ static partial class SavePictures
         second.Save(Keys.Carrot, 1);
         second.Commit();
         saves.Save(Keys.Carrot, 2);
-        for (var until = DateTime.UtcNow.AddSeconds(30); !saves.HasStopped && DateTime.UtcNow < until;)
+        // The writer finds the second game's lock on a thread of its own.
+        for (var until = DateTime.UtcNow.AddSeconds(30); !saves.HasStopped && DateTime.UtcNow < until; Thread.Sleep(5))
             game.Step();
         studio.Shoot(game.Wait(1), "taken-over");
         studio.Shoot(game.Wait(12), "unsaved");
