@@ -59,15 +59,22 @@ static class PlainFile
     /// <summary>Stands for whatever is not a file. Compared by reference: an empty file is not it.</summary>
     public static readonly byte[] NotAFile = new byte[0];
 
-    /// <summary>Moves it aside under a name that is never written over. A file's name gives its content, so that a copy is kept once.</summary>
-    public static void SetAside(string path, byte[] bytes, string name)
+    /// <summary>
+    /// Moves it aside under a name that is never written over, and returns that name. A file's name gives its content, so that a copy is kept once.
+    /// </summary>
+    public static string SetAside(string path, byte[] bytes, string name)
     {
         if (bytes != NotAFile)
+        {
             File.Move(path, name, overwrite: true);
-        else if (Directory.Exists(path))
-            Directory.Move(path, FreeName(name));
+            return name;
+        }
+        var free = FreeName(name);
+        if (Directory.Exists(path))
+            Directory.Move(path, free);
         else
-            File.Move(path, FreeName(name));
+            File.Move(path, free);
+        return free;
     }
 
     static string FreeName(string name)

@@ -23,7 +23,7 @@ sealed class SaveFolder : IDisposable
     public SaveFolder(string folder)
     {
         if (Unsuitable(folder) is { } problem)
-            throw new SaveUnavailableException($"The save needs a folder of its own: {problem}.");
+            throw new SaveUnavailableException(SaveUnavailable.Unsuitable, folder, $"The save needs a folder of its own: {problem}.");
         try
         {
             this.folder = Path.GetFullPath(folder);
@@ -33,7 +33,7 @@ sealed class SaveFolder : IDisposable
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new SaveUnavailableException(
+            throw new SaveUnavailableException(SaveUnavailable.InUse, folder,
                 $"The game is already running on the save folder '{folder}'. Close it, or choose another folder.", error);
         }
         catch (Exception error) when (IsDiskError(error) || error is ArgumentException)
@@ -44,6 +44,9 @@ sealed class SaveFolder : IDisposable
 
     /// <summary>Where the file as it was loaded is kept once a value of it cannot be read.</summary>
     public string LoadedCopy => AsideName(file, loadedBytes);
+
+    /// <summary>Where the save that could not be loaded has been set aside: the file's copy, or else the backup's; null if neither was.</summary>
+    public string? DamagedCopy { get; private set; }
 
     /// <summary>The values of the backup, when the file itself was loaded and the backup could be read too.</summary>
     public ImmutableSortedDictionary<string, string>? Earlier { get; private set; }
@@ -187,7 +190,7 @@ sealed class SaveFolder : IDisposable
         if (backupBytes is not null && earlier is null)
         {
             // The next save would write over it; were it a folder, no save could make a backup.
-            SetAside(Backup, backupBytes);
+            DamagedCopy = SetAside(Backup, backupBytes);
         }
         if (Accept(bytes) is { } values)
         {
@@ -197,7 +200,7 @@ sealed class SaveFolder : IDisposable
         }
 
         if (bytes is not null)
-            SetAside(file, bytes);
+            DamagedCopy = SetAside(file, bytes);
         if (Accept(backupBytes) is { } restored)
         {
             trouble = SaveTrouble.RestoredFromBackup;
@@ -225,7 +228,7 @@ sealed class SaveFolder : IDisposable
         draft.Flush(flushToDisk: true);
     }
 
-    void SetAside(string path, byte[] bytes) => PlainFile.SetAside(path, bytes, AsideName(path, bytes));
+    string SetAside(string path, byte[] bytes) => PlainFile.SetAside(path, bytes, AsideName(path, bytes));
 
     // Named after the content: a copy never replaces a different one, and the same one is kept once.
     static string AsideName(string path, byte[] bytes) =>
@@ -242,15 +245,15 @@ sealed class SaveFolder : IDisposable
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            throw new SaveUnavailableException(
+            throw new SaveUnavailableException(SaveUnavailable.Unreadable, path,
                 $"The save file '{path}' cannot be opened. Check its permissions and its folder's. ({error.Message})", error);
         }
     }
 
     /// <summary>Why the game cannot start on the folder: the reason first, the system's words after it.</summary>
-    static SaveUnavailableException CannotWrite(string folder, Exception error) => new(Reason(error) == SaveTrouble.NoRoom
-        ? $"The disk of the save folder '{folder}' is full. Make room on it, or choose another folder. ({error.Message})"
-        : $"The save folder '{folder}' cannot be used. Choose a folder that you can write to. ({error.Message})", error);
+    static SaveUnavailableException CannotWrite(string folder, Exception error) => Reason(error) == SaveTrouble.NoRoom
+        ? new(SaveUnavailable.NoRoom, folder, $"The disk of the save folder '{folder}' is full. Make room on it, or choose another folder. ({error.Message})", error)
+        : new(SaveUnavailable.NotAllowed, folder, $"The save folder '{folder}' cannot be used. Choose a folder that you can write to. ({error.Message})", error);
 
     static SaveTrouble Reason(Exception error)
     {

@@ -20,6 +20,9 @@ public sealed class SaveStore : IDisposable
     readonly SaveFolder? folder;
     SaveWriter? writer;
 
+    /// <summary>Set by the writer's thread.</summary>
+    volatile bool hasStopped;
+
     SaveStore()
     {
     }
@@ -37,6 +40,12 @@ public sealed class SaveStore : IDisposable
 
     /// <summary>Where the file as it was loaded has been set aside because some of its values could not be read; null if it has not.</summary>
     public string? SetAsideCopy { get; private set; }
+
+    /// <summary>Where the save that could not be loaded at start has been set aside; null if none was.</summary>
+    public string? DamagedCopy => folder?.DamagedCopy;
+
+    /// <summary>Whether saving has stopped for the rest of the run, because another game has taken the save.</summary>
+    public bool HasStopped => hasStopped;
 
     /// <summary>Once disposed: why the last progress did not reach the disk, or null if it did.</summary>
     public SaveTrouble? Unsaved { get; private set; }
@@ -173,6 +182,7 @@ public sealed class SaveStore : IDisposable
 
     void Tell(SaveTrouble trouble)
     {
+        hasStopped |= trouble == SaveTrouble.TakenOver;
         lock (troubles)
             troubles.Add(trouble);
     }
