@@ -23,13 +23,14 @@ sealed class StageSelectView(Scene scene)
 
     public Panel Build()
     {
-        var (first, second) = (List(ura: false), List(ura: true));
+        var (first, second, news) = (List(ura: false), List(ura: true), News());
         var list = Scroll(Pile(first, second));
         var uraBtn = Button("uraBtn", () => Stages.Change_uraBtn(), Tone.Violet,
             Row(Picture("icons/reroll", 48), Headline(() => Stages.uraMode ? "おもてステージへ" : "うらステージへ"))).Tall(Sizes.ButtonHeight);
+        scene.Add(new Banner(news));
         scene.Place(new StageManager
         {
-            FindStage = scene.Add(News()),
+            FindStage = news,
             scrollRect = list,
             Tutorial2 = scene.Add(Guides.SecondSet()),
             uraBtn = uraBtn,
