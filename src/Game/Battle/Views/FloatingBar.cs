@@ -66,7 +66,7 @@ public sealed class FloatingBar : Visual
         var whole = Rect.Around(camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height) * (1 + grown + Swell * beat + Jolt * jolt));
         var track = whole.Inset(Rim);
         if (alarm > 0)
-            canvas.Box(whole.Inset(-Rim * (2.5f + 3 * beat)), Palette.Red.Faded(0.45f * alarm + 0.55f * beat), whole.Height);
+            canvas.Box(whole.Inset(-Rim * (1.5f + 2 * alarm + 3 * beat)), Palette.Red.Faded(0.6f + 0.4f * beat), whole.Height);
         canvas.Box(whole.Inset(-Rim), Palette.Paper, whole.Height / 2 + Rim);
         canvas.Box(whole, Palette.Ink, whole.Height / 2);
         if (trail > left)
