@@ -34,12 +34,16 @@ public static class Currencies
     /// </summary>
     public static Payment Pay(this SaveStore saves, SaveKey<int> currency, int price, Func<bool> fits, Action give)
     {
-        if (saves.Load(currency) < price)
-            return Payment.TooFew;
-        if (!fits())
-            return Payment.NoRoom;
-        saves.Add(currency, -price);
-        give();
-        return Payment.Paid;
+        var payment = saves.Weigh(currency, price, fits);
+        if (payment == Payment.Paid)
+        {
+            saves.Add(currency, -price);
+            give();
+        }
+        return payment;
     }
+
+    /// <summary>What an offer to pay would come to now, with nothing paid: so that a button can look refused before its tap.</summary>
+    public static Payment Weigh(this SaveStore saves, SaveKey<int> currency, int price, Func<bool> fits) =>
+        saves.Load(currency) < price ? Payment.TooFew : fits() ? Payment.Paid : Payment.NoRoom;
 }

@@ -19,6 +19,7 @@ public class DevCommandLineTests
     [InlineData("--only physics runs only without --window.", "bench", "--only", "physics", "--window")]
     [InlineData("--only takes physics, battle, pause, stage, pets, memory, crowd.", "bench", "--only", "zoo")]
     [InlineData("--only weapons runs only without --stage.", "balance", "--only", "weapons", "--stage", "3")]
+    [InlineData("--only careers runs only without --stage.", "balance", "--only", "careers", "--stage", "1")]
     [InlineData("There is no command 'bogus'.", "bogus")]
     [InlineData("Name a command.")]
     [InlineData("battle does not take '--sped'.", "battle", "--stage", "1", "--sped", "3")]

@@ -5,8 +5,8 @@ namespace Skyneck.Desktop;
 /// <summary>Runs a game in the window, in real time.</summary>
 static class PlayLoop
 {
-    /// <summary>Returns when the window is closed or the process is asked to end.</summary>
-    public static void Run(DesktopWindow window, Speaker speaker, GameLoop game, bool namesScene)
+    /// <summary>Returns when the window is closed, the process is asked to end, or <paramref name="isOver"/> says so.</summary>
+    public static void Run(DesktopWindow window, Speaker? speaker, GameLoop game, bool namesScene, Func<bool>? isOver = null)
     {
         var ending = new CancellationTokenSource();
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
@@ -15,11 +15,11 @@ static class PlayLoop
 
         window.Show();
         var pacer = new FramePacer(TimeProvider.System);
-        while (!window.CloseAsked && !ending.IsCancellationRequested)
+        while (!window.CloseAsked && !ending.IsCancellationRequested && isOver?.Invoke() != true)
         {
             window.TakeEvents(game.Input);
             var standsStill = window.IsMinimised;
-            speaker.Paused = standsStill;
+            speaker?.Paused = standsStill;
 
             var due = pacer.TakeDue();
             if (due == 0 || standsStill)

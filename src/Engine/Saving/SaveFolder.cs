@@ -30,7 +30,7 @@ sealed class SaveFolder : IDisposable
     public SaveFolder(string folder)
     {
         if (Unsuitable(folder) is { } problem)
-            throw new SaveUnavailableException($"The save needs a folder of its own: {problem}.");
+            throw new SaveUnavailableException(SaveUnavailable.Unsuitable, folder, $"The save needs a folder of its own: {problem}.");
         try
         {
             this.folder = Path.GetFullPath(folder);
@@ -40,7 +40,7 @@ sealed class SaveFolder : IDisposable
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new SaveUnavailableException(
+            throw new SaveUnavailableException(SaveUnavailable.InUse, folder,
                 $"The game is already running on the save folder '{folder}'. Close it, or choose another folder.", error);
         }
         catch (Exception error) when (IsDiskError(error) || error is ArgumentException)
@@ -52,11 +52,8 @@ sealed class SaveFolder : IDisposable
     /// <summary>Where the file as it was loaded is kept once a value of it cannot be read.</summary>
     public string LoadedCopy => AsideName(file, loadedBytes);
 
-    /// <summary>Where the file was set aside at start because it could not be loaded; null if it was not.</summary>
+    /// <summary>Where the save that could not be loaded has been set aside: the file's copy, or else the backup's; null if neither was.</summary>
     public string? DamagedCopy { get; private set; }
-
-    /// <summary>Whether another game has held the folder or written the file, so that nothing is written any more.</summary>
-    public bool IsTakenOver => takenOver;
 
     /// <summary>The values of the backup, when the file itself was loaded and the backup could be read too.</summary>
     public ImmutableSortedDictionary<string, string>? Earlier { get; private set; }
@@ -275,7 +272,7 @@ sealed class SaveFolder : IDisposable
         if (backupBytes is not null && earlier is null)
         {
             // The next save would write over it; were it a folder, no save could make a backup.
-            SetAside(Backup, backupBytes);
+            DamagedCopy = SetAside(Backup, backupBytes);
         }
         if (Accept(bytes) is { } values)
         {
@@ -345,15 +342,15 @@ sealed class SaveFolder : IDisposable
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            throw new SaveUnavailableException(
+            throw new SaveUnavailableException(SaveUnavailable.Unreadable, path,
                 $"The save file '{path}' cannot be opened. Check its permissions and its folder's. ({error.Message})", error);
         }
     }
 
     /// <summary>Why the game cannot start on the folder: the reason first, the system's words after it.</summary>
-    static SaveUnavailableException CannotWrite(string folder, Exception error) => new(Reason(error) == SaveTrouble.NoRoom
-        ? $"The disk of the save folder '{folder}' is full. Make room on it, or choose another folder. ({error.Message})"
-        : $"The save folder '{folder}' cannot be used. Choose a folder that you can write to. ({error.Message})", error);
+    static SaveUnavailableException CannotWrite(string folder, Exception error) => Reason(error) == SaveTrouble.NoRoom
+        ? new(SaveUnavailable.NoRoom, folder, $"The disk of the save folder '{folder}' is full. Make room on it, or choose another folder. ({error.Message})", error)
+        : new(SaveUnavailable.NotAllowed, folder, $"The save folder '{folder}' cannot be used. Choose a folder that you can write to. ({error.Message})", error);
 
     static SaveTrouble Reason(Exception error)
     {

@@ -20,6 +20,9 @@ public sealed class SaveStore : IDisposable
     readonly SaveFolder? folder;
     SaveWriter? writer;
 
+    /// <summary>Set by the writer's thread.</summary>
+    volatile bool hasStopped;
+
     SaveStore()
     {
     }
@@ -38,11 +41,11 @@ public sealed class SaveStore : IDisposable
     /// <summary>Where the file as it was loaded has been set aside because some of its values could not be read; null if it has not.</summary>
     public string? SetAsideCopy { get; private set; }
 
-    /// <summary>Where the save file was set aside at start, when the backup was loaded or the game started afresh; null if it was not.</summary>
+    /// <summary>Where the save that could not be loaded at start has been set aside; null if none was.</summary>
     public string? DamagedCopy => folder?.DamagedCopy;
 
-    /// <summary>Whether saving has stopped for good, because another game has taken the save. It stays so after disposal.</summary>
-    public bool SavingStopped => folder?.IsTakenOver == true;
+    /// <summary>Whether saving has stopped for the rest of the run, because another game has taken the save.</summary>
+    public bool HasStopped => hasStopped;
 
     /// <summary>Once disposed: why the last progress did not reach the disk, or null if it did.</summary>
     public SaveTrouble? Unsaved { get; private set; }
@@ -185,6 +188,7 @@ public sealed class SaveStore : IDisposable
 
     void Tell(SaveTrouble trouble)
     {
+        hasStopped |= trouble == SaveTrouble.TakenOver;
         lock (troubles)
             troubles.Add(trouble);
     }

@@ -34,18 +34,18 @@ public sealed partial class Player
     /// <summary>The battle's one revive has been used.</summary>
     public bool HasRevived { get; private set; }
 
-    /// <summary>Everything that hurts the player comes through here.</summary>
-    public void Hurt(float amount)
+    /// <summary>
+    /// Everything that hurts the player comes through here. A silent wound neither shakes the device nor shows its
+    /// number, whatever the options say.
+    /// </summary>
+    public void Hurt(float amount, bool silently = false)
     {
-        if (!Saves.Load(Keys.hyouzisinai_B))
-            Scene.Host.Vibration?.Vibrate();
-        Scene.One<DamageManager>().OnPlayerDamage(amount, Position);
-        HurtSilently(amount);
-    }
-
-    /// <summary>The wound alone, with no vibration and no number.</summary>
-    public void HurtSilently(float amount)
-    {
+        if (!silently)
+        {
+            if (!Saves.Load(Keys.hyouzisinai_B))
+                Scene.Host.Vibration?.Vibrate();
+            Scene.One<DamageManager>().OnPlayerDamage(amount, Position);
+        }
         currentHp -= amount;
         Self.Get<Motion>().Trigger(HurtMove);
         Sprite.Tint = Flashing;

@@ -7,4 +7,7 @@ public static class SceneNames
     public const string Main = "Main";
     public const string Battle = "Battle";
     public const string Giraffe = "Giraffe";
+
+    /// <summary>What the window shows instead of the game when the save folder may not be used.</summary>
+    public const string CannotStart = "CannotStart";
 }

@@ -10,14 +10,20 @@ public sealed class SaveTroubleNotice : Component
 
     public required Notice Notice { get; init; }
 
-    /// <summary>Values that could not be read are told here only: at home, the player sees what they were.</summary>
+    /// <summary>
+    /// What was found in the file at start is told here only: the title moves on by itself, while at home the player
+    /// sees what the game started from.
+    /// </summary>
     public bool IsHome { get; init; }
 
     protected override void OnFrame()
     {
-        if (!Notice.IsOn && Saves.TryTakeTrouble(out var trouble, trouble => IsHome || trouble != SaveTrouble.UnreadableValues))
-            Notice.Show(Words(trouble), Wait.RealSeconds(trouble is SaveTrouble.UnreadableValues or SaveTrouble.TakenOver ? LongSeconds : Seconds));
+        if (!Notice.IsOn && Saves.TryTakeTrouble(out var trouble, trouble => IsHome || !IsFoundAtStart(trouble)))
+            Notice.Show(Words(trouble), Wait.RealSeconds(IsFoundAtStart(trouble) || trouble == SaveTrouble.TakenOver ? LongSeconds : Seconds));
     }
+
+    static bool IsFoundAtStart(SaveTrouble trouble) =>
+        trouble is SaveTrouble.RestoredFromBackup or SaveTrouble.StartedAfresh or SaveTrouble.UnreadableValues;
 
     string Words(SaveTrouble trouble) => trouble switch
     {
@@ -26,10 +32,12 @@ public sealed class SaveTroubleNotice : Component
         SaveTrouble.FolderLost => "セーブできませんでした。\nセーブのフォルダが なくなって、作れません",
         SaveTrouble.TakenOver => "ほかのゲームが このセーブを つかいはじめたので、\nここからは セーブしません",
         SaveTrouble.WriteFailed => "セーブできませんでした。\nもういちど ためしています",
-        SaveTrouble.RestoredFromBackup => "セーブデータがこわれていたので、\nひとつ前のデータから始めます",
-        SaveTrouble.UnreadableValues => $"読めない値があったので、はじめの値にしました。\n元のファイルは ここに残してあります:\n{Where(Saves.SetAsideCopy)}",
-        _ => "セーブデータが読めないので、最初から\n始めます（元のファイルは残してあります）",
+        SaveTrouble.RestoredFromBackup => $"セーブデータがこわれていたので、\nひとつ前のデータから始めます{Kept("こわれた", Saves.DamagedCopy)}",
+        SaveTrouble.UnreadableValues => $"読めない値があったので、はじめの値にしました。{Kept("元の", Saves.SetAsideCopy)}",
+        _ => $"セーブデータが読めないので、\n最初から始めます{Kept("こわれた", Saves.DamagedCopy)}",
     };
 
-    static string Where(string? copy) => copy is null ? "" : $"{Path.GetDirectoryName(copy)}{Path.DirectorySeparatorChar}\n{Path.GetFileName(copy)}";
+    static string Kept(string which, string? copy) => copy is null
+        ? ""
+        : $"\n{which}ファイルは ここに残してあります:\n{Path.GetDirectoryName(copy)}{Path.DirectorySeparatorChar}\n{Path.GetFileName(copy)}";
 }

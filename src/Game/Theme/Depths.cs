@@ -4,6 +4,9 @@ namespace Skyneck.Theme;
 public static class Depths
 {
     public const int Joystick = -10;
+
+    /// <summary>A sign over the battle or the home screen, which any panel covers whole.</summary>
+    public const int Banner = 5;
     public const int Panel = 10;
 
     /// <summary>A panel that opens over another.</summary>

@@ -2,7 +2,8 @@ namespace Skyneck.Theme;
 
 /// <summary>
 /// Dims the screen, takes every tap, and pops in with a title over its body. It starts switched off.
-/// Of several that are open only the lowest dims and only the topmost shows its body, so none peeks out from under another.
+/// Of several that are open only the lowest dims and only the topmost shows its body, so none peeks out from under another;
+/// a <see cref="Banner"/> under an open one is not shown at all.
 /// </summary>
 public sealed class Panel : Widget
 {
@@ -21,8 +22,8 @@ public sealed class Panel : Widget
         var holder = onCard ? new Slab(Tone.Card) { Padding = new(28, BannerHeight / 2 + 20, 28, 28 + Sizes.Lip) } : new Widget();
         holder.Margin = new(0, onCard ? BannerHeight / 2 : BannerHeight + Sizes.Gap * 1.5f, 0, 0);
         frame = Pile(holder.Holding(Body), banner).Wide(Sizes.PanelWidth).CentredY().Entering(Moves.PopIn)
-            .When(() => OpenPanel(fromTop: true) == this);
-        var shade = Wash(Palette.Shade).Entering(Moves.FadeIn).When(() => OpenPanel(fromTop: false) == this);
+            .When(() => !IsOpenOver(this));
+        var shade = Wash(Palette.Shade).Entering(Moves.FadeIn).When(() => !IsOpenBeside(this, over: false));
         this.Holding(shade, frame).SwitchOff();
     }
 
@@ -66,13 +67,21 @@ public sealed class Panel : Widget
             .Holding(new Widget { Blocks = true }.When(() => Pose.Opacity == 0));
     }
 
-    /// <summary>The first open one among this panel and those beside it.</summary>
-    Panel OpenPanel(bool fromTop)
+    /// <summary>Whether a panel beside the widget, and over it, is open.</summary>
+    public static bool IsOpenOver(Widget widget) => IsOpenBeside(widget, over: true);
+
+    /// <summary>Whether a panel beside the widget, over it or under it, is open.</summary>
+    static bool IsOpenBeside(Widget widget, bool over)
     {
-        var siblings = Parent?.Children ?? [];
+        var siblings = widget.Parent?.Children ?? [];
         for (var i = 0; i < siblings.Count; i++)
-            if (siblings[fromTop ? siblings.Count - 1 - i : i] is Panel panel && (panel == this || panel.IsVisible))
-                return panel;
-        return this;
+        {
+            var sibling = siblings[over ? siblings.Count - 1 - i : i];
+            if (sibling == widget)
+                return false;
+            if (sibling is Panel { IsVisible: true })
+                return true;
+        }
+        return false;
     }
 }

@@ -1,6 +1,6 @@
 namespace Skyneck.Theme;
 
-/// <summary>The game's button: it sinks when pressed, clicks, and turns grey when locked.</summary>
+/// <summary>The game's button: it sinks when pressed, clicks, and turns grey when locked or when its tap can only be refused.</summary>
 public sealed class SlabButton(string name, Action onTap, Tone tone) : Button(name, onTap)
 {
     const float SunkSeconds = 0.09f;
@@ -8,6 +8,12 @@ public sealed class SlabButton(string name, Action onTap, Tone tone) : Button(na
     public Tone Tone { get; set; } = tone;
 
     public float Corner { get; set; } = Sizes.Corner;
+
+    /// <summary>While this holds it looks locked, yet still takes its tap, which says why nothing comes of it.</summary>
+    public Func<bool>? RefusedIf { get; set; }
+
+    /// <summary>Whether it is drawn grey.</summary>
+    public bool LooksLocked => !Enabled || (RefusedIf?.Invoke() ?? false);
 
     /// <summary>None for a button whose operation plays its own sound.</summary>
     public Sfx? Sound { get; set; } = Sfx.ClickSE;
@@ -20,6 +26,8 @@ public sealed class SlabButton(string name, Action onTap, Tone tone) : Button(na
 
     public SlabButton On(Hotkey key) => this.Change(button => button.Key = key);
 
+    public SlabButton Refused(Func<bool> refused) => this.Change(button => button.RefusedIf = refused);
+
     protected override void Tap()
     {
         if (Sound is { } sound)
@@ -28,5 +36,5 @@ public sealed class SlabButton(string name, Action onTap, Tone tone) : Button(na
     }
 
     protected override void Paint(ICanvas canvas) =>
-        Slab.Draw(canvas, Area, Enabled ? Tone : Tone.Locked, Corner, IsSunk ? Sizes.Lip / 3 : Sizes.Lip);
+        Slab.Draw(canvas, Area, LooksLocked ? Tone.Locked : Tone, Corner, IsSunk ? Sizes.Lip / 3 : Sizes.Lip);
 }

@@ -1,9 +1,6 @@
 namespace Skyneck.Weapons;
 
-/// <summary>
-/// Ends a projectile at the first enemy it touches, and leaves <paramref name="remains"/> in its place: a picture, or a
-/// burst that strikes in its turn.
-/// </summary>
+/// <summary>Ends a projectile at the first enemy it touches, and leaves <paramref name="remains"/> in its place, for the eye only.</summary>
 public sealed class SingleHit(Template remains) : Component
 {
     protected override void OnContact(Contact contact)

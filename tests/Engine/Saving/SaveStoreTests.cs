@@ -493,8 +493,8 @@ public sealed class SaveStoreTests : IDisposable
 
             // Told while nothing is being saved: whatever is played from now on would be lost.
             WaitUntil(() => first.TryTakeTrouble(out var trouble) && trouble == SaveTrouble.TakenOver);
-            Assert.True(first.SavingStopped);
-            Assert.False(second.SavingStopped);
+            Assert.True(first.HasStopped);
+            Assert.False(second.HasStopped);
             first.Save(Coins, 2);
             first.Commit();
             first.Dispose();

@@ -31,19 +31,32 @@ public sealed class HealthLookTests : IDisposable
     }
 
     [Theory]
+    [InlineData(15, true)]
     [InlineData(25, true)]
-    [InlineData(35, false)]
-    public void Low_health_makes_the_bar_beat_in_a_red_glow_and_the_screen_edges_glow_in_time(float health, bool alarms)
+    [InlineData(49, true)]
+    [InlineData(50, false)]
+    [InlineData(60, false)]
+    public void From_half_health_down_the_bar_beats_in_a_red_glow_and_the_screen_edges_glow_in_time(float health, bool alarms)
     {
-        field.Player.currentHp = health;
-        Game.Wait(3);
-
-        var beat = Enumerable.Range(0, Clock.FramesIn(Moves.HeartbeatSeconds)).Select(_ => Look.Of(Game.Step())).ToList();
+        var beat = Beat(health);
 
         var widths = beat.Select(look => look.Bar.Width).ToList();
-        Assert.Equal(alarms, widths.Max() > widths.Min() * 1.2f);
+        Assert.Equal(alarms, widths.Max() > widths.Min() * 1.1f);
         Assert.All(beat, look => Assert.Equal(alarms, look.HasGlowAroundBar));
         Assert.All(beat, look => Assert.Equal(alarms, look.HasRedEdges));
+    }
+
+    [Fact]
+    public void The_warning_grows_as_health_falls_and_leaves_the_field_clear()
+    {
+        var (calm, looks) = (Beat(100), new[] { 45, 30, 15, 3 }.Select(health => Beat(health)).ToList());
+
+        var bars = looks.Select(beat => beat.Min(look => look.Bar.Width)).ToList();
+        var edges = looks.Select(beat => beat.Max(look => look.EdgeReach)).ToList();
+        Assert.True(calm.Min(look => look.Bar.Width) < bars[0], "the bar does not grow below half health");
+        Assert.All(bars.Zip(bars.Skip(1)), pair => Assert.True(pair.First < pair.Second, $"bar widths {string.Join(", ", bars)}"));
+        Assert.All(edges.Zip(edges.Skip(1)), pair => Assert.True(pair.First < pair.Second, $"edge glows {string.Join(", ", edges)}"));
+        Assert.InRange(edges[^1], 0, Screen.Width / 6);
     }
 
     [Fact]
@@ -55,6 +68,14 @@ public sealed class HealthLookTests : IDisposable
         field.Player.Hurt(30);
 
         Assert.False(Look.Of(Game.Step()).HasRedEdges);
+    }
+
+    /// <summary>A heartbeat's frames at that health.</summary>
+    List<Look> Beat(float health)
+    {
+        field.Player.currentHp = health;
+        Game.Wait(3);
+        return Enumerable.Range(0, Clock.FramesIn(Moves.HeartbeatSeconds)).Select(_ => Look.Of(Game.Step())).ToList();
     }
 
     /// <summary>One frame as drawn: the rabbit, and the boxes of its health bar and of the screen's edges.</summary>
@@ -75,8 +96,12 @@ public sealed class HealthLookTests : IDisposable
 
         /// <summary>Red all down both sides of the screen.</summary>
         public bool HasRedEdges =>
-            boxes.Exists(box => IsRed(box.Colour) && box.Area.X <= 0 && box.Area.Height > Screen.Height / 2) &&
+            EdgeReach > 0 &&
             boxes.Exists(box => IsRed(box.Colour) && box.Area.Right >= Screen.Width && box.Area.Height > Screen.Height / 2);
+
+        /// <summary>How far the red reaches in from the left edge.</summary>
+        public float EdgeReach => boxes.Where(box => IsRed(box.Colour) && box.Area.X <= 0 && box.Area.Height > Screen.Height / 2)
+            .Select(box => box.Area.Width).DefaultIfEmpty(0).Max();
 
         public static Look Of(Driver game)
         {

@@ -45,13 +45,30 @@ public class DamagedSaveTests
 
         save.Play(seed, game =>
         {
-            Assert.Contains(game.Step().Texts, text => text.Contains(hasBackup ? RestoredNotice : AfreshNotice));
+            Assert.Contains(game.Tap("FSceneMoveMain").WaitFor(SceneNames.Main).Step().Texts, text => text.Contains(hasBackup ? RestoredNotice : AfreshNotice));
             Assert.Equal(hasBackup ? (int)PlayedValues["Carrot"]! : 0, game.Host.Saves.Load(Keys.Carrot));
             VisitEveryScene(game);
         });
 
         Assert.True(IsKept(save, file) && (hasBackup || IsKept(save, backup)), $"Seed {seed}: a damaged file is lost.");
     });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_the_game_starts_from_is_told_at_home_with_where_the_damaged_file_is_kept(bool hasBackup)
+    {
+        using var save = new SaveOnDisk();
+        File.WriteAllText(save.File, """{"Carrot": 5""");
+        if (hasBackup)
+            File.WriteAllBytes(save.Backup, Played.Value);
+
+        var home = new List<string>();
+        save.Play(seed: 1, game => home.AddRange(game.Wait(2).Tap("FSceneMoveMain").WaitFor(SceneNames.Main).Step().Texts));
+
+        var kept = Path.GetFileName(Assert.Single(save.SetAside));
+        Assert.Contains(home, text => text.Contains(hasBackup ? RestoredNotice : AfreshNotice) && text.Contains(kept));
+    }
 
     /// <summary>How a save can be damaged: a value that cannot be read, or something that is no file at all.</summary>
     static readonly Dictionary<string, (Action<SaveOnDisk> Damage, bool IsValue, bool LosesCarrots)> Damages = new()

@@ -22,6 +22,8 @@ public class FiringLoopTests
     [InlineData(Skill.Thunder, 1, HitTags.Thunder, new[] { 0, 5.0 })]
     [InlineData(Skill.Thunder, 2, HitTags.Thunder, new[] { 0, 0.1, 5.2 })]
     [InlineData(Skill.Bomb, 3, HitTags.Bomb, new[] { 0, 0.8, 1.6, 4.6 })]
+    [InlineData(Skill.Wind, 1, HitTags.Wind, new[] { 0, 2.0 })]
+    [InlineData(Skill.Wind, 2, HitTags.Wind2, new[] { 0, 1.8 })]
     [InlineData(Skill.Wind, 4, HitTags.Wind2, new[] { 0, 2.0 })]
     [InlineData(Skill.Bloom, 2, HitTags.Bloom, new[] { 0, 3.5 })]
     [InlineData(Skill.Sword, 2, HitTags.Sword, new[] { 0, 0.3, 2.3 })]

@@ -58,30 +58,20 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 3)]
-    [InlineData(4, 4)]
-    public void Arrows_that_end_at_an_enemy_hit_it_once_and_their_burst_hurts_nobody(int level, int hits)
+    [InlineData(Skill.Arrow, 2, 3)]
+    [InlineData(Skill.Arrow, 4, 4)]
+    [InlineData(Skill.Wind, 1, 1)]
+    public void What_ends_at_an_enemy_hits_it_once_and_its_burst_hurts_nobody(Skill weapon, int level, int hits)
     {
-        // The arrows rise through the first at once and pass the second by.
-        var (first, beside) = (range.Dummy(new(0, 0.9f)), range.Dummy(new(-0.8f, 0)));
-        range.WithSkill(Skill.Arrow, level).Wait(0.5);
+        // The arrows rise through the first at once and pass the second by; the whirlwind makes for the nearer of two
+        // close ones. Both land well before the next shot.
+        var (first, beside) = weapon == Skill.Arrow
+            ? (range.Dummy(new(0, 0.9f)), range.Dummy(new(-0.8f, 0)))
+            : (range.Dummy(new(1.2f, 0)), range.Dummy(new(1.2f, 0.5f)));
+        range.WithSkill(weapon, level).Wait(0.5);
 
-        Assert.Equal(hits * AttackOf(Skill.Arrow, level), Hurt(first), 0.01f);
+        Assert.Equal(hits * AttackOf(weapon, level), Hurt(first), 0.01f);
         Assert.Equal(0, Hurt(beside));
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void A_whirlwind_ends_at_the_first_enemy_in_a_gust_that_strikes_those_beside_it(int level)
-    {
-        // It makes for the nearer of the two close ones, and lands well before the next, which comes soonest from the
-        // third level.
-        var (first, beside, apart) = (range.Dummy(new(1.2f, 0)), range.Dummy(new(1.2f, 0.5f)), range.Dummy(new(1.2f, -1.4f)));
-        range.WithSkill(Skill.Wind, level).Wait(0.5);
-
-        var attack = AttackOf(Skill.Wind, level);
-        Assert.Equal([2 * attack, attack, 0], new[] { first, beside, apart }.Select(Hurt));
     }
 
     float AttackOf(Skill weapon, int level) => Arsenal.Of(weapon).Levels[level - 1].Attack * range.Player.Atk;

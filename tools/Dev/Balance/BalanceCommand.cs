@@ -13,9 +13,10 @@ static class BalanceCommand
         [
             new("weapons", _ => WeaponBalance.Run()) { Without = stage },
             new("stages", one => StageBalance.Run(one is { } only ? [only] : StageChoice.All)),
+            new("careers", _ => StageBalance.RunCareers()) { Without = stage },
         ];
         var only = CommonOptions.Only(tables);
-        (only.HelpName, only.Description) = ("weapons|stages", "Only this table.");
+        (only.HelpName, only.Description) = ("weapons|stages|careers", "Only this table.");
         var command = new Command("balance", "Measure the game's balance, and fail if a target is missed.") { only, stage };
         command.SetAction(given =>
         {

@@ -19,11 +19,21 @@ public sealed record CareerTrial(IReadOnlyList<IReadOnlyList<CareerBattle>> Care
         {
             var cleared = Careers.Count(career => CareerBattle.FirstClear(career, stage) <= within);
             if (cleared * 10 < least * Careers.Count)
-                yield return $"a beginner clears stage {stage} within {within} battles in only {cleared} careers of {Careers.Count}";
+                yield return $"the careers miss the target of 'stage {stage} in': {cleared} of {Careers.Count} clear it within {within} battles, and {least} in 10 are wanted";
         }
-        if (Careers.Select(Career.FewestCarrots).Min() is < LeastCarrots and var fewest)
-            yield return $"a beginner takes home only {fewest} carrots from a battle of more than {Career.PaysFrom} s";
+        foreach (var (seed, number, battle) in PoorBattles())
+            yield return $"the careers miss the target of 'fewest': {battle.Carrots} carrots from a battle of more than {Career.PaysFrom} s, and {LeastCarrots} are wanted ({Told(seed, number, battle)})";
     }
+
+    /// <summary>The battles past their first minutes that pay less than a stat or two, with the seed and number of each.</summary>
+    IEnumerable<(int Seed, int Number, CareerBattle Battle)> PoorBattles() =>
+        from career in Careers.Index()
+        from battle in career.Item.Index()
+        where battle.Item.Seconds > Career.PaysFrom && battle.Item.Carrots < LeastCarrots
+        select (career.Index + 1, battle.Index + 1, battle.Item);
+
+    static string Told(int seed, int number, CareerBattle battle) => FormattableString.Invariant(
+        $"seed {seed}, battle {number}: stage {battle.Stage}, {Math.Round(battle.Seconds)} s, first weapon {battle.FirstWeapon}");
 
     /// <summary>A row a career: when it first cleared stages 1 and 3, its stats for its first try at stage 2, and each battle.</summary>
     public void Print()

@@ -27,33 +27,33 @@ static class StageBalance
         ("peak crowd", trial => MeanOfClears(trial, run => run.PeakEnemies)),
     ];
 
-    /// <summary>Prints a row a stage, and the beginner's careers where the first stage is among them; gives a line for each target missed.</summary>
+    const string Legend =
+        "par: the stat levels a run is given; cleared, in danger (below half health), 5 runs pay: of the runs at par; "
+        + "new save, idle: clears with no stats bought and standing still; next par: carrots from this par to the next";
+
+    /// <summary>Prints a row a stage, and gives a line for each target missed.</summary>
     public static IEnumerable<string> Run(IEnumerable<StageChoice> stages)
     {
         var plans = stages.Select(Plan).ToList();
-        Career[] careers = plans.Any(plan => plan.Stage == new StageChoice(1)) ? [.. Enumerable.Range(1, Seeds).Select(CareerTrial.For)] : [];
         BotBattle[] battles = [.. plans.SelectMany(plan => plan.AtPar.Concat(plan.NewSave).Concat(plan.Idle))];
-
-        // The careers are the longest, so they go first.
-        var done = OnAllCores([.. careers.Select(Job), .. battles.Select(Job)]);
-        var outcomes = battles.Index().ToDictionary(row => row.Item, row => (Outcome)done[careers.Length + row.Index]);
+        var outcomes = battles.Zip(OnAllCores(battles, battle => battle.Play())).ToDictionary();
         Outcome[] Of(BotBattle[] played) => [.. played.Select(battle => outcomes[battle])];
         var trials = plans.ConvertAll(plan => new StageTrial(plan.Stage, Of(plan.AtPar), Of(plan.NewSave), Of(plan.Idle)));
 
+        Console.WriteLine(Legend);
         PrintRow(column => column.Head);
         trials.ForEach(trial => PrintRow(column => column.Cell(trial)));
-        var misses = trials.SelectMany(trial => trial.Misses().Select(miss => $"stage {CommonOptions.NameOf(trial.Stage)} {miss}."))
+        return trials.SelectMany(trial => trial.Misses().Select(miss => $"stage {CommonOptions.NameOf(trial.Stage)} {miss}."))
             .Concat(StageTrial.PayMisses(trials).Select(miss => $"{miss}."));
-        if (careers.Length == 0)
-            return misses;
-        var newcomer = new CareerTrial([.. done.Take(careers.Length).Cast<IReadOnlyList<CareerBattle>>()]);
-        newcomer.Print();
-        return misses.Concat(newcomer.Misses().Select(miss => $"{miss}."));
     }
 
-    static Func<object> Job(Career career) => () => career.Play().ToList();
-
-    static Func<object> Job(BotBattle battle) => battle.Play;
+    /// <summary>The beginner's first evenings, one a seed: prints them, and gives a line for each target missed.</summary>
+    public static IEnumerable<string> RunCareers()
+    {
+        var newcomer = new CareerTrial(OnAllCores([.. Enumerable.Range(1, Seeds).Select(CareerTrial.For)], career => career.Play().ToList()));
+        newcomer.Print();
+        return newcomer.Misses().Select(miss => $"{miss}.");
+    }
 
     static (StageChoice Stage, BotBattle[] AtPar, BotBattle[] NewSave, BotBattle[] Idle) Plan(StageChoice stage)
     {
@@ -62,13 +62,13 @@ static class StageBalance
         return (stage, atPar, [.. newSave], [.. atPar.Select(battle => battle with { Idle = true })]);
     }
 
-    /// <summary>Runs the jobs in the order given, as many at once as there are cores, and gives their results in that order.</summary>
-    static object[] OnAllCores(Func<object>[] jobs)
+    /// <summary>Plays each in the order given, as many at once as there are cores, and gives their results in that order.</summary>
+    static TResult[] OnAllCores<TJob, TResult>(TJob[] jobs, Func<TJob, TResult> play)
     {
         var finished = 0;
         return [.. Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(job =>
         {
-            var result = job();
+            var result = play(job);
             if (Interlocked.Increment(ref finished) is var count && count % 50 == 0)
                 Console.Error.WriteLine($"{count} of {jobs.Length} runs");
             return result;

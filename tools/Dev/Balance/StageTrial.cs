@@ -53,25 +53,26 @@ public sealed record StageTrial(StageChoice Stage, IReadOnlyList<Outcome> AtPar,
         {
             if (byStage.GetValueOrDefault(stage)?.ClearPay is { } pay && byStage.GetValueOrDefault(stage + 1)?.ClearPay is { } next
                 && pay > MostPayOverNext * next)
-                yield return $"a clear of stage {stage} pays {Numbers.Whole((float)pay)} carrots, and one of stage {stage + 1} only {Numbers.Whole((float)next)}";
+                yield return $"stage {stage} misses the target of 'clear pays': {Numbers.Whole((float)pay)} carrots, more than {MostPayOverNext} times the {Numbers.Whole((float)next)} of stage {stage + 1}";
         }
     }
 
+    /// <summary>A line for each target missed, led by the column that shows it.</summary>
     public IEnumerable<string> Misses()
     {
         if (Clears * 10 < LeastClears * AtPar.Count)
-            yield return $"is cleared only {Clears} times in {AtPar.Count} at par";
+            yield return $"misses the target of 'cleared': {Clears} clears in {AtPar.Count} at par, and {LeastClears} in 10 are wanted";
         if (RunsInDanger == 0)
-            yield return "never takes the rabbit below half health at par";
+            yield return "misses the target of 'in danger': no run at par takes the rabbit below half health";
         if (ClearsOf(NewSave) * 10 > MostFlukes * NewSave.Count)
-            yield return $"is cleared {ClearsOf(NewSave)} times in {NewSave.Count} with a new save";
+            yield return $"misses the target of 'new save': {ClearsOf(NewSave)} clears in {NewSave.Count}, and at most {MostFlukes} in 10 are borne";
         if (ClearsOf(Idle) * 10 > MostFlukes * Idle.Count)
-            yield return $"is cleared {ClearsOf(Idle)} times in {Idle.Count} standing idle";
+            yield return $"misses the target of 'idle': {ClearsOf(Idle)} clears in {Idle.Count}, and at most {MostFlukes} in 10 are borne";
         if (Income < Need)
-            yield return $"pays {Numbers.Whole((float)Income)} carrots in {RunsToNextPar} runs, and the next par costs {Need}";
+            yield return $"misses the target of 'next par': {RunsToNextPar} runs pay {Numbers.Whole((float)Income)} carrots, and the next par costs {Need}";
         if (LatestFirstLevelUp > FirstLevelUpWithin)
-            yield return $"has a run with no level-up in its first {FirstLevelUpWithin} s";
+            yield return $"misses the target of 'Lv.2 by': a run has no level-up in its first {FirstLevelUpWithin} s";
         if (LatestFirstEvolution is double.PositiveInfinity)
-            yield return "has a cleared run in which no weapon evolved";
+            yield return "misses the target of 'Super by': a cleared run has no weapon evolved";
     }
 }

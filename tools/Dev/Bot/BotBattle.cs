@@ -55,6 +55,7 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
         }
 
         driver.AfterFrame = null;
+        var levels = driver.One<LevelObjects>();
         return outcome with
         {
             Ending = EndingOf(driver)!.Value,
@@ -62,7 +63,8 @@ public sealed record BotBattle(StageChoice Stage, Progress Progress, int Seed = 
             Level = driver.One<Player>().Level,
             Kills = driver.One<ScoreManager>().score,
             Carrots = driver.One<CarrotCount>().score,
-            Damage = driver.One<LevelObjects>().MyWeapon.ToDictionary(weapon => weapon, driver.One<DamageManager>().TotalOf),
+            Damage = levels.MyWeapon.ToDictionary(weapon => weapon, driver.One<DamageManager>().TotalOf),
+            FirstWeapon = levels.MyWeapon.Count > 0 ? levels.MyWeapon[0] : null,
             WallSeconds = stopwatch.Elapsed.TotalSeconds,
         };
     }

@@ -26,6 +26,9 @@ public sealed record Outcome
 
     public double? FirstEvolutionAt { get; set; }
 
+    /// <summary>The weapon of the first card taken, on which the run lived until the next.</summary>
+    public Skill? FirstWeapon { get; set; }
+
     /// <summary>The damage of each weapon that it owned.</summary>
     public Dictionary<Skill, float> Damage { get; set; } = [];
 

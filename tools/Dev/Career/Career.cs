@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Skyneck.Shell;
+using Skyneck.Skills;
 
 namespace Skyneck.Dev;
 
@@ -29,7 +30,7 @@ public sealed record Career(int Seed = 1, int Battles = Career.Evening, bool Beg
             var outcome = new BotBattle(new(stage), Progress.New, Seed) { Beginner = Beginner }.PlayIn(driver);
             driver.Stick(0, 0).Tap("DestroyMove").WaitFor(SceneNames.Main);
             shopper.Spend();
-            yield return new(stage, outcome.Ending, outcome.Seconds, outcome.Carrots, TotalLevel(driver.Host.Saves));
+            yield return new(stage, outcome.Ending, outcome.Seconds, outcome.Carrots, TotalLevel(driver.Host.Saves)) { FirstWeapon = outcome.FirstWeapon };
         }
     }
 
@@ -56,6 +57,9 @@ public sealed record Career(int Seed = 1, int Battles = Career.Evening, bool Beg
 /// <summary>One battle of a career, and the stat total that the shopping after it came to.</summary>
 public sealed record CareerBattle(int Stage, Ending Ending, double Seconds, int Carrots, int Stats)
 {
+    /// <inheritdoc cref="Outcome.FirstWeapon"/>
+    public Skill? FirstWeapon { get; init; }
+
     /// <summary>The 1-based number of the battle in which the career first cleared that stage, if it did.</summary>
     public static int? FirstClear(IEnumerable<CareerBattle> battles, int stage) =>
         battles.Index().Where(row => row.Item.Stage == stage && row.Item.Ending == Ending.Cleared).Select(row => (int?)row.Index + 1).FirstOrDefault();
@@ -67,5 +71,6 @@ public sealed record CareerBattle(int Stage, Ending Ending, double Seconds, int 
         ["seconds"] = (int)Math.Round(Seconds),
         ["carrots"] = Carrots,
         ["stats"] = Stats,
+        ["firstWeapon"] = FirstWeapon?.ToString(),
     };
 }

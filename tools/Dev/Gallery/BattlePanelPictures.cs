@@ -17,11 +17,13 @@ static class BattlePanelPictures
 
         Shoot("screen", new(1), game => game.Tap("OnNibai").Game.Input.Press(new(260, 1000)));
         Snap("hurt", game => game.One<Player>().Hurt(30));
-        Snap("low-health", game =>
-        {
-            game.One<Player>().currentHp = 22;
-            game.Wait(2).WaitUntil(() => Moves.Heartbeat(game.Game.Clock.RealSeconds + 3 * Clock.StepSeconds) > 0.85f);
-        });
+        // Health falling, each at the height of a beat.
+        foreach (var (name, health) in (ReadOnlySpan<(string, int)>)[("health-60", 60), ("health-40", 40), ("low-health", 22), ("health-15", 15)])
+            Snap(name, game =>
+            {
+                game.One<Player>().currentHp = health;
+                game.Wait(2).WaitUntil(() => Moves.Heartbeat(game.Game.Clock.RealSeconds + 3 * Clock.StepSeconds) > 0.85f);
+            });
         Shoot("pause", new(1), game => game.Tap("PauseButton"));
         Shoot("boss-pause", StageChoice.Boss(3), game => game.Tap("PauseButton"));
         Shoot("give-up", new(1), game => game.Tap("PauseButton").Tap("GiveUp"));

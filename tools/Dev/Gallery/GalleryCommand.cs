@@ -20,6 +20,7 @@ public static class GalleryCommand
         ("boss", BossPictures.Shoot),
         ("battle", BattlePanelPictures.Shoot),
         ("skills", SkillPictures.Shoot),
+        ("save", SavePictures.Shoot),
     ];
 
     public static Command Describe()

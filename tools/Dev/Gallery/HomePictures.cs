@@ -34,6 +34,13 @@ static class HomePictures
         studio.Shoot(full.Tap("ShowStore").Tap("OpenN"), "notice-no-room-for-a-pet");
         studio.Shoot(full.Tap("HydeStore").Wait(2).Tap("ShowPetPanel").Tap("Pet3").Tap("AskToSell").Tap("SoldPet"), "notice-no-room-for-carrots");
 
+        foreach (var (name, saved) in (ReadOnlySpan<(string, (string, object)[])>)[
+                     ("stats-too-few-carrots", [("Carrot", 2)]), ("stats-at-the-cap", [("Carrot", 100), ("HLevel", 15)])])
+        {
+            using var refused = AtHome(saved);
+            studio.Shoot(refused.Tap("ShowLevelUp").Tap("BtnA"), name);
+        }
+
         using var tall = AtHome([("GiraffeLevel", 20), ("Tutorial4", false)]);
         studio.Shoot(tall, "guide-reroll");
         using var late = AtHome([("GiraffeLevel", 40), .. Opened(11), .. NearlyMaxedStats()]);

@@ -12,8 +12,11 @@ public static class Hero
 
     const float Height = 0.78f;
 
-    /// <summary>Below this share of its health, its bar and the screen's edges beat.</summary>
-    public const float LowHealth = 0.3f;
+    /// <summary>Below this share of its health, its bar and the screen's edges beat, the more as it falls.</summary>
+    public const float LowHealth = 0.5f;
+
+    /// <summary>The width of its health bar, a little wider than the rabbit.</summary>
+    const float BarWidth = 0.8f;
 
     const float FirstLevelExperience = 50;
 
@@ -34,7 +37,7 @@ public static class Hero
     {
         var shield = new Node("Sield").With(new Sprite("effects/bubble", 1.25f) { Depth = Planes.Effects }).Entering(Figures.Appear).Off();
         var player = new Player { joystick = joystick, Arena = Arena, Sield = shield, LUP = SkillEffects.Start(), MaxExp = FirstLevelExperience };
-        var health = new FloatingBar(() => player.HealthShare, 0.66f) { Fill = Palette.Red, AlarmBelow = LowHealth, ShowsBlows = true };
+        var health = new FloatingBar(() => player.HealthShare, BarWidth) { Fill = Palette.Red, AlarmBelow = LowHealth, ShowsBlows = true };
         return new Node("Player", Tags.Player)
             .With(
                 new Sprite("friends/hero", Height) { Depth = Planes.Hero, Shadow = Figures.Shadow, Offset = new(0, 0.08f) },

@@ -1,13 +1,16 @@
 namespace Skyneck.Battle;
 
-/// <summary>A small health bar in the world, as wide as it is told, in units.</summary>
+/// <summary>A health bar in the world, as wide as it is told, in units, with a pale rim that shows on any ground.</summary>
 public sealed class FloatingBar : Visual
 {
-    const float Height = 15;
+    const float Height = 22;
     const float Rim = 3;
 
-    /// <summary>How much larger a beat makes it, and a blow at first.</summary>
-    const float Swell = 0.35f, Jolt = 0.3f;
+    /// <summary>How much larger it has grown by the time its share runs out, how much a beat adds then, and a blow at first.</summary>
+    const float Growth = 0.45f, Swell = 0.35f, Jolt = 0.3f;
+
+    /// <summary>How faint the alarm is as it starts, of its full strength when the share has run out.</summary>
+    const float FirstAlarm = 0.35f;
 
     const float JoltSeconds = 0.25f;
 
@@ -23,17 +26,22 @@ public sealed class FloatingBar : Visual
 
     public required Colour Fill { get; init; }
 
-    /// <summary>Below this share it beats like a heart, in a red glow.</summary>
+    /// <summary>Below this share it beats like a heart in a red glow, and grows as the share falls.</summary>
     public float AlarmBelow { get; init; }
 
     /// <summary>Each blow jolts it, and what the blow took shows pale beyond the fill for a moment before it drains away.</summary>
     public bool ShowsBlows { get; init; }
 
-    public override float Reach => width;
+    public override float Reach => width * (1 + Growth + Swell + Jolt);
 
-    bool IsAlarming => AlarmBelow > 0 && Left < AlarmBelow;
+    /// <summary>How loudly it warns: 0 at or above <see cref="AlarmBelow"/>, then from faint to 1 as the share runs out.</summary>
+    public float Alarm => Loudness(Left, AlarmBelow);
 
     float Left => Math.Clamp(share(), 0, 1);
+
+    /// <summary>How loudly a share warns below a mark: nothing above it, faintly just under it, fully at nothing left.</summary>
+    public static float Loudness(float share, float below) =>
+        below > 0 && share < below ? float.Lerp(FirstAlarm, 1, Ease.Span(share, below, 0)) : 0;
 
     protected override void OnFirstFrame() => last = trail = Left;
 
@@ -51,13 +59,15 @@ public sealed class FloatingBar : Visual
 
     protected override void Draw(ICanvas canvas, Camera camera)
     {
-        var left = Left;
-        var beat = IsAlarming ? Moves.Heartbeat(Clock.RealSeconds) : 0;
+        var (left, alarm) = (Left, Alarm);
+        var beat = alarm * Moves.Heartbeat(Clock.RealSeconds);
+        var grown = AlarmBelow > 0 ? Growth * Ease.Span(left, AlarmBelow, 0) : 0;
         var jolt = ShowsBlows ? 1 - Ease.Span((float)(Clock.GameSeconds - blowAt), 0, JoltSeconds) : 0;
-        var whole = Rect.Around(camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height) * (1 + Swell * beat + Jolt * jolt));
+        var whole = Rect.Around(camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height) * (1 + grown + Swell * beat + Jolt * jolt));
         var track = whole.Inset(Rim);
-        if (IsAlarming)
-            canvas.Box(whole.Inset(-Rim * (1.5f + 2 * beat)), Palette.Red.Faded(0.45f + 0.55f * beat), whole.Height);
+        if (alarm > 0)
+            canvas.Box(whole.Inset(-Rim * (1.5f + 2 * alarm + 3 * beat)), Palette.Red.Faded(0.6f + 0.4f * beat), whole.Height);
+        canvas.Box(whole.Inset(-Rim), Palette.Paper, whole.Height / 2 + Rim);
         canvas.Box(whole, Palette.Ink, whole.Height / 2);
         if (trail > left)
             canvas.Box(Part(track, trail), Palette.Cream, track.Height / 2);

@@ -12,8 +12,8 @@ static class HudView
     const float SpeedHeight = 66;
     const int HurrySeconds = 10;
 
-    /// <summary>The low-health glow: a band at the screen's edges, and a fainter one that fades inwards from it.</summary>
-    const float AlarmEdge = 12, AlarmReach = 70;
+    /// <summary>The low-health glow: a band at the screen's edges, and a fainter one that fades inwards from it; both widen as health falls.</summary>
+    const float AlarmEdge = 6, AlarmEdgeGrowth = 10, AlarmReach = 50, AlarmReachGrowth = 50;
     const int AlarmSteps = 12;
 
     public static Widget Build(Scene scene, StageChoice stage, Panel pausePanel)
@@ -32,14 +32,21 @@ static class HudView
             .Padded(Sizes.Edge));
     }
 
-    /// <summary>While the rabbit's health is low, the screen's edges glow red with each beat of its bar. The field between stays clear.</summary>
+    /// <summary>
+    /// From half health down, the screen's edges glow red with each beat of the rabbit's bar, faintly at first and deeper
+    /// and wider as health falls. The field between stays clear.
+    /// </summary>
     static Widget Alarm(Scene scene, Player player) => new Painting((canvas, area) =>
     {
-        var beat = 0.35f + 0.65f * Moves.Heartbeat(scene.Clock.RealSeconds);
-        Frame(canvas, area, AlarmEdge, Palette.Red.Faded(0.8f * beat));
+        var alarm = Loudness(player);
+        var beat = alarm * (0.35f + 0.65f * Moves.Heartbeat(scene.Clock.RealSeconds));
+        var (edge, reach) = (AlarmEdge + AlarmEdgeGrowth * alarm, AlarmReach + AlarmReachGrowth * alarm);
+        Frame(canvas, area, edge, Palette.Red.Faded(0.8f * beat));
         for (var step = 1; step <= AlarmSteps; step++)
-            Frame(canvas, area, AlarmEdge + AlarmReach * step / AlarmSteps, Palette.Red.Faded(0.3f * beat / AlarmSteps));
-    }).When(() => !player.isLoose && player.HealthShare < Hero.LowHealth);
+            Frame(canvas, area, edge + reach * step / AlarmSteps, Palette.Red.Faded(0.3f * beat / AlarmSteps));
+    }).When(() => !player.isLoose && Loudness(player) > 0);
+
+    static float Loudness(Player player) => FloatingBar.Loudness(player.HealthShare, Hero.LowHealth);
 
     /// <summary>A band of one width all round the inside of an area.</summary>
     static void Frame(ICanvas canvas, Rect area, float width, Colour colour)

@@ -12,6 +12,7 @@ static class PauseView
     {
         var panel = new Panel("ポーズ");
         return panel.Showing(
+            UnsavedMark.Build(scene).CentredX(),
             places.PauseTop,
             places.DamageShares,
             DamageOff(panel.Add(new Option())),

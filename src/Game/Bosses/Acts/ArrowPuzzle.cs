@@ -21,7 +21,7 @@ public sealed record ArrowPuzzle(string Name, bool Reversed) : Act(Name)
 
         var facesTheArrow = player.kaiten == right;
         if (Reversed && facesTheArrow)
-            player.HurtSilently(stage.BiteDamage);
+            player.Hurt(stage.BiteDamage, silently: true);
         else if (!Reversed && !facesTheArrow)
             player.Hurt(stage.BiteDamage);
         yield return Wait.Seconds(1.5f);

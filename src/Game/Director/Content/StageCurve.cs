@@ -84,18 +84,20 @@ public static class StageCurve
         [3] = new(Health: 50, Attack: 30, Exp: 50),
     };
 
-    /// <summary>
-    /// Enemies first sent in a stage's first minutes walk slower than their kind, so that someone new, who keeps stepping
-    /// away from whatever comes near, still finds moments to pick up what falls, whichever weapon the first card gave. In
-    /// the first stage they keep more of their pace: at full pace its stream of bats keeps a new rabbit with a single gun
-    /// on the run past every carrot that falls, and much slower it starves a good player of levels. Its herd comes later,
-    /// and keeps its bite.
-    /// </summary>
     const int OpeningPhases = 3;
     const float OpeningPace = 0.6f;
     const float FirstStageOpeningPace = 0.8f;
 
-    /// <summary>A factor on the walking speed of the slot's creature.</summary>
+    /// <summary>
+    /// A factor on the walking speed of the slot's creature. A slot that its stage first sends in the first three
+    /// minutes walks slower than its kind for the whole stage, also where a later minute sends it again: like its
+    /// strength, a slot's pace is set by the minute in which it first comes, since a pool reuses the one template of its
+    /// slot and an enemy keeps the speed it was made with. So someone new, who keeps stepping away from whatever comes
+    /// near, still finds moments in the opening to pick up what falls, whichever weapon the first card gave. In the first
+    /// stage these slots keep more of their pace: at full pace its stream of bats keeps a new rabbit with a single gun on
+    /// the run past every carrot that falls, and much slower it starves a good player of levels. Its herd comes later,
+    /// and keeps its bite.
+    /// </summary>
     public static float PaceOfSlot(int stage, int slot) =>
         FirstPhase(stage, slot) > OpeningPhases ? 1 : stage == 1 ? FirstStageOpeningPace : OpeningPace;
 

@@ -22,6 +22,9 @@ public sealed class LevelManager : Component
     /// <summary>What a reset would pay back, as last shown or raised.</summary>
     public int TotalUsedCarrot { get; private set; }
 
+    /// <summary>Whether a level bought now would be refused: the carrots fall short of the price, or the total level is at its cap.</summary>
+    public bool Refuses => Saves.Weigh(Keys.Carrot, UseCarrot, HasRoom) != Payment.Paid;
+
     public bool OffersReset => Saves.Load(Keys.GiraffeLevel) >= StatTable.ResetGiraffeLevel;
 
     SE Sounds => Scene.One<SE>();
@@ -38,7 +41,7 @@ public sealed class LevelManager : Component
     public void LevelUpStat(Stat stat)
     {
         var price = UseCarrot;
-        switch (Saves.Pay(Keys.Carrot, price, () => AllLevel < MaxLevel, () => Raise(stat, price)))
+        switch (Saves.Pay(Keys.Carrot, price, HasRoom, () => Raise(stat, price)))
         {
             case Payment.TooFew:
                 Refuse(Store.OnTapNoTextN);
@@ -76,6 +79,8 @@ public sealed class LevelManager : Component
                 break;
         }
     }
+
+    bool HasRoom() => AllLevel < MaxLevel;
 
     protected override void OnCreate()
     {

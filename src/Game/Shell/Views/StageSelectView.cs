@@ -8,6 +8,10 @@ sealed class StageSelectView(Scene scene)
 {
     const float RowHeight = 150;
     const float ThumbWidth = 162, ThumbHeight = 108;
+    const float PlaySize = 72;
+
+    /// <summary>A boss's prize is a second thing to tap on its row, smaller than the row's own way into the fight.</summary>
+    const float PrizeHeight = 58, PrizeIcon = 38;
 
     static readonly Move Announcement = new(StageManager.AnnouncementSeconds, t => Pose.Rest with
     {
@@ -23,13 +27,14 @@ sealed class StageSelectView(Scene scene)
 
     public Panel Build()
     {
-        var (first, second) = (List(ura: false), List(ura: true));
+        var (first, second, news) = (List(ura: false), List(ura: true), News());
         var list = Scroll(Pile(first, second));
         var uraBtn = Button("uraBtn", () => Stages.Change_uraBtn(), Tone.Violet,
             Row(Picture("icons/reroll", 48), Headline(() => Stages.uraMode ? "おもてステージへ" : "うらステージへ"))).Tall(Sizes.ButtonHeight);
+        scene.Add(new Banner(news));
         scene.Place(new StageManager
         {
-            FindStage = scene.Add(News()),
+            FindStage = news,
             scrollRect = list,
             Tutorial2 = scene.Add(Guides.SecondSet()),
             uraBtn = uraBtn,
@@ -61,11 +66,10 @@ sealed class StageSelectView(Scene scene)
             label,
             Picture("icons/crown", 38).When(() => Stages.IsCleared(stage)),
             Headline("NEW!", Sizes.SmallText).Coloured(Palette.Gold).Moving(Moves.Pulse).When(() => Stages.NewStage == stage));
-        var row = Row(Thumb(stage, Colour.White), Column(2, heading.Left(), name.Flush()).Growing());
         if (stage.IsBoss)
-            row.Adopt(PrizeButton(stage));
-        else
-            row.Adopt(Tile(Palette.Carrot, 72, Picture("icons/play", 44)).Moving(Moves.Beckon).When(() => !Stages.IsCleared(stage)));
+            heading.Adopt(PrizeButton(stage));
+        var play = Tile(Palette.Carrot, PlaySize, Picture("icons/play", 44)).Moving(Moves.Beckon).When(() => !Stages.IsCleared(stage));
+        var row = Row(Thumb(stage, Colour.White), Column(2, heading.Left(), name.Flush()).Growing(), play);
         return Button(stage.IsBoss ? $"BossStageBtn{stage.BossStage}" : $"StageBtn{stage.Number}", () => Start(stage), tone, row).Sounding(null);
     }
 
@@ -78,6 +82,7 @@ sealed class StageSelectView(Scene scene)
         move.FSceneMoveBattle();
     }
 
+    /// <summary>Opens the picture of the secret weapon that the boss gives.</summary>
     SlabButton PrizeButton(StageChoice boss)
     {
         var prize = SkillTable.SecretWeaponOf(boss);
@@ -89,7 +94,8 @@ sealed class StageSelectView(Scene scene)
             Card(Text(() => Stages.IsCleared(boss)
                 ? "てにいれた！\nふつうのステージで えらべるよ"
                 : "このボスを たおすと\nふつうのステージでも えらべるよ")));
-        return IconButton($"{prize}PanelOpen", art, panel.Get<TrueFalse>().ObjTrue, Tone.Gold);
+        return Button($"{prize}PanelOpen", panel.Get<TrueFalse>().ObjTrue, Tone.Gold,
+            Row(Sizes.Outline, Picture(art, PrizeIcon), Headline("ごほうび", Sizes.TinyText))).Tall(PrizeHeight);
     }
 
     static Widget Locked(StageChoice stage) => Pile(

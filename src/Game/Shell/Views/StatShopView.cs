@@ -45,7 +45,7 @@ static class StatShopView
         var step = Text(() => $"+{stat.StepAt(levels.LevelOf(stat))}", Sizes.TinyText).Coloured(Tone.Leaf.Lip)
             .When(() => !levels.IsCapped(stat));
         var price = PriceTag(CarrotArt, () => levels.UseCarrot);
-        var buy = Button($"Btn{stat.Letter}", () => levels.LevelUpStat(stat), Tone.Leaf, price);
+        var buy = Button($"Btn{stat.Letter}", () => levels.LevelUpStat(stat), Tone.Leaf, price).Refused(() => levels.Refuses);
         buy.Padding = buy.Padding with { Left = 0, Right = 0 };
         return new Slab(Tone.Quiet) { Padding = new(12, 12, 12, 8 + Sizes.Lip) }.Holding(Row(
             10,

@@ -33,15 +33,8 @@ static class Projectiles
     /// The short burst that a projectile leaves where it ends. It is only a picture: the projectile has dealt its one hit,
     /// and the enemy that ended it took that hit by its own touch.
     /// </summary>
-    public static Template Splash(string name, string art, float size, Move move) =>
-        new($"{name}Splash", () => Spreading(new Node(), art, size, move));
-
-    /// <summary>A burst like <see cref="Splash"/> that strikes whatever its disc of <paramref name="reach"/> covers.</summary>
-    public static Template StrikingSplash(string tag, float attack, float reach, string art, float size, Move move) =>
-        new($"{tag}Splash", () => Spreading(Hitting(tag, attack, Disc(reach)), art, size, move));
-
-    static Node Spreading(Node node, string art, float size, Move move) =>
-        node.With(Look(art, size), new Enlarged(), new Destroy(move.Seconds)).Entering(move);
+    public static Template Splash(string name, string art, float size, Move move) => new($"{name}Splash", () =>
+        new Node().With(Look(art, size), new Enlarged(), new Destroy(move.Seconds)).Entering(move));
 
     public static Collider Disc(float width, Vector2 offset = default) => Collider.Circle(Layers.Weapon, width / 2, offset: offset);
 

@@ -4,20 +4,21 @@ using static Skyneck.Weapons.Projectiles;
 namespace Skyneck.Weapons;
 
 /// <summary>
-/// Whirlwinds that hunt. The small ones burst on the first enemy, in a gust that strikes whoever stands round it; from
-/// level 4 on they stay and grind.
+/// Whirlwinds that hunt. Those of the first level burst on the first enemy they reach; from the second on they stay
+/// and grind, since one that ends at its first enemy fells no more than one a volley, and whoever takes the whirlwind
+/// first lives on it for a while.
 /// </summary>
 sealed class WindWeapon() : Weapon(Skill.Wind, "つむじかぜ", "キングトルネード",
-    new(1, Count: 1, Attack: 18, Interval: 2, Size: 0.8f, Seconds: 3, "風が敵をおいかけて、はじける"),
-    new(2, Count: 1, Attack: 29, Interval: 1.8f, Size: 0.8f, Seconds: 3, "次の風が少し早く出てくる"),
-    new(3, Count: 1, Attack: 29, Interval: 1, Size: 0.8f, Seconds: 3, "風がつぎつぎに生まれる"),
-    new(4, Count: 1, Attack: 15, Interval: 2, Size: 1.4f, Seconds: 3, "数はへるけど、消えずにまきこむ"),
+    new(1, Count: 1, Attack: 140, Interval: 2, Size: 0.8f, Seconds: 3, "風が敵をおいかけて、はじける"),
+    new(2, Count: 1, Attack: 5.5f, Interval: 1.8f, Size: 0.8f, Seconds: 3, "次の風が早く出て、消えずにまきこむ"),
+    new(3, Count: 1, Attack: 5.5f, Interval: 1, Size: 0.8f, Seconds: 3, "風がつぎつぎに生まれる"),
+    new(4, Count: 1, Attack: 15, Interval: 2, Size: 1.4f, Seconds: 3, "数はへるけど、大きな風になる"),
     new(5, Count: 1, Attack: 18, Interval: 2, Size: 2.1f, Seconds: 4, "{seconds}秒つづく金の大たつまき！"))
 {
-    const int FirstLingeringLevel = 4;
+    const int FirstLingeringLevel = 2;
     const float GustSize = 1.6f;
 
-    /// <summary>How much of its picture's width a whirlwind or a gust strikes with.</summary>
+    /// <summary>How much of its picture's width a whirlwind strikes with.</summary>
     const float BodyShare = 0.8f;
 
     // See-through, so that a large one does not hide the enemies it holds.
@@ -37,14 +38,7 @@ sealed class WindWeapon() : Weapon(Skill.Wind, "つむじかぜ", "キングト�
     }
 
     static Node Bursting(WeaponLevel level) => Whirlwind(level, HitTags.Wind, "weapons/whirlwind", speed: 4)
-        .With(new SingleHit(Gust(level)), new Destroy(level.Seconds));
-
-    /// <summary>
-    /// Strikes all it covers, the enemy that ended the whirlwind as well. A whirlwind ends at its first enemy and the
-    /// next is seconds away: without the gust, whoever keeps to this weapon alone fells a crowd one at a time.
-    /// </summary>
-    static Template Gust(WeaponLevel level) =>
-        StrikingSplash(HitTags.Wind, level.Attack, GustSize * BodyShare, "weapons/gust", GustSize, Scatter);
+        .With(new SingleHit(Splash(HitTags.Wind, "weapons/gust", GustSize, Scatter)), new Destroy(level.Seconds));
 
     /// <summary>The whirlwind that stays, and grinds whatever it covers.</summary>
     static Node wind1(WeaponLevel level) =>

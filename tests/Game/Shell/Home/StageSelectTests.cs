@@ -37,6 +37,18 @@ public class StageSelectTests
     }
 
     [Fact]
+    public void A_boss_row_starts_its_fight_from_the_right_end_like_every_row_and_its_prize_is_a_smaller_button_of_its_own()
+    {
+        using var game = OpenUpTo(4, Announced(4));
+        game.Tap("ShowStageSelect").Wait(0.6);
+        var (row, prize) = (AreaOf(game, "BossStageBtn1"), AreaOf(game, "ThunderPanelOpen"));
+
+        Assert.True(prize.Height < row.Height / 2 && row.Contains(prize.Centre), $"the prize button is {prize} on the row {row}");
+        game.TapAt(new(row.Right - row.Height / 2, row.Centre.Y)).WaitFor(SceneNames.Battle);
+        Assert.Equal((0, 1), (game.Saved<int>("Stage_Number"), game.Saved<int>("BossStage_Number")));
+    }
+
+    [Fact]
     public void A_clear_announces_the_next_stage_for_a_moment_on_one_visit()
     {
         using var game = TestGame.InBattle(1);
@@ -110,6 +122,8 @@ public class StageSelectTests
     }
 
     static (string, object)[] Announced(int upTo) => [.. Enumerable.Range(2, upTo - 1).Select(n => ($"StageClearDisplay{n}", (object)true))];
+
+    static Rect AreaOf(TestGame game, string name) => ((Widget)game.Scene.Named(name)!).Locate();
 
     static bool IsInSight(TestGame game, string button) => game.Game.Finger.SpotOn((Button)game.Scene.Named(button)!) is not null;
 

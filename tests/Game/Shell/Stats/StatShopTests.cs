@@ -1,5 +1,6 @@
 using Skyneck.Battle;
 using Skyneck.Shell;
+using Skyneck.Theme;
 
 namespace Skyneck.Tests;
 
@@ -31,6 +32,41 @@ public class StatShopTests
 
         Assert.Equal((left, level), (game.Saved<int>("Carrot"), game.Saved<int>("ALevel")));
         Assert.Equal(level == 1, game.Texts.Contains(TooFew));
+    }
+
+    [Theory]
+    [InlineData(100, 1, false, false)]
+    [InlineData(3, 1, false, true)]
+    [InlineData(2, 1, true, true)]
+    [InlineData(100, 14, false, true)]
+    [InlineData(100, 15, true, true)]
+    public void A_stat_button_looks_locked_while_its_tap_can_only_be_refused_and_the_tap_still_says_why(
+        int carrots, int healthLevel, bool refused, bool refusedAfter)
+    {
+        using var game = InShop(("Carrot", carrots), ("HLevel", healthLevel));
+        Assert.Equal(refused, LooksGrey(game));
+
+        game.Tap("BtnA");
+
+        var told = game.Texts.Contains(TooFew) || game.One<LevelManager>().NoTextMax.IsOn;
+        Assert.Equal((refused, refused ? carrots : carrots - 3, refusedAfter), (told, game.Saved<int>("Carrot"), LooksGrey(game)));
+    }
+
+    /// <summary>Whether the shop draws the grey face of a locked button; in the open shop only its buy buttons can have one.</summary>
+    static bool LooksGrey(TestGame game)
+    {
+        var faces = new Faces();
+        game.Wait(0.6).Game.Draw(faces);
+        return faces.Boxes.Exists(box => box.Colour with { A = 255 } == Tone.Locked.Face);
+    }
+
+    sealed class Faces : BlankCanvas
+    {
+        public List<(Rect Area, Colour Colour)> Boxes { get; } = [];
+
+        public override Vector2 SizeOf(string art) => Vector2.One;
+
+        public override void Box(Rect area, Colour colour, float radius, float degrees) => Boxes.Add((area, colour));
     }
 
     [Fact]
