@@ -72,6 +72,7 @@ static class Launcher
         SaveTrouble.NoRoom => $"the disk of '{folder}' is full",
         SaveTrouble.NotAllowed => $"'{folder}' may not be written to. Check its permissions",
         SaveTrouble.FolderLost => $"the folder '{folder}' has gone and cannot be made again",
+        SaveTrouble.LinkedFolderLost => $"the save file in '{folder}' is a link into a folder that has gone",
         SaveTrouble.TakenOver => $"another game started on the save folder '{folder}' while this one ran, and the save is that game's",
         _ => $"check the disk of '{folder}'",
     };

@@ -13,13 +13,17 @@ sealed class SaveFolder : IDisposable
     const int ProbeSize = 64 << 10;
 
     /// <summary>Written in the lock, so that what stands under its name can be told to be this run's on any system.</summary>
-    readonly byte[] token = Encoding.ASCII.GetBytes($"{Environment.ProcessId} {Guid.NewGuid():N}\n");
+    readonly byte[] token;
+
+    /// <summary>The names of this run's drafts, which carry the mark of the run that the token carries.</summary>
+    readonly OwnFiles own;
 
     readonly string folder;
     readonly string file;
     FileStream hold;
 
     volatile bool takenOver;
+    bool lostFile;
     byte[] loadedBytes = [];
     byte[]? earlierBytes;
 
@@ -29,6 +33,9 @@ sealed class SaveFolder : IDisposable
     /// <exception cref="SaveUnavailableException"/>
     public SaveFolder(string folder)
     {
+        var run = Guid.NewGuid().ToString("N");
+        token = Encoding.ASCII.GetBytes($"{Environment.ProcessId} {run}\n");
+        own = new OwnFiles(run);
         if (Unsuitable(folder) is { } problem)
             throw new SaveUnavailableException(SaveUnavailable.Unsuitable, folder, $"The save needs a folder of its own: {problem}.");
         try
@@ -58,8 +65,10 @@ sealed class SaveFolder : IDisposable
     /// <summary>The values of the backup, when the file itself was loaded and the backup could be read too.</summary>
     public ImmutableSortedDictionary<string, string>? Earlier { get; private set; }
 
+    /// <summary>Whether the file that this game last wrote has gone, and has not been written again yet.</summary>
+    public bool HasLostFile => lostFile;
+
     string Backup => file + ".bak";
-    string Draft => file + ".tmp";
     string Lock => Path.Combine(folder, "save.lock");
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -87,16 +96,20 @@ sealed class SaveFolder : IDisposable
     /// <exception cref="SaveUnavailableException"/>
     public ImmutableSortedDictionary<string, string> Load(out SaveTrouble? trouble)
     {
-        var leftover = Read(Draft);
-        var bytes = Read(file);
+        byte[]? bytes;
+        try
+        {
+            bytes = ReadSave();
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            throw new SaveUnavailableException(SaveUnavailable.Unreadable, file,
+                $"The save file '{file}' cannot be opened. Check its permissions and its folder's. ({error.Message})", error);
+        }
         try
         {
             var backupBytes = ReadBackup();
-            // A game that was killed left it there, or another program did: another program's is kept.
-            if (leftover is not null && leftover != PlainFile.NotAFile && (leftover.Length == 0 || SaveFormat.ParseFile(leftover) is not null))
-                File.Delete(Draft);
-            else if (leftover is not null)
-                SetAside(Draft, leftover);
+            ClearLeftovers(backupBytes);
             TryWriting();
             var values = Choose(bytes, backupBytes, out trouble);
             // What was set aside is kept through a power cut, as a save's rename is.
@@ -123,13 +136,9 @@ sealed class SaveFolder : IDisposable
     public void KeepLoadedFile()
     {
         KeepHeld();
-        WriteDraft(Draft, loadedBytes);
-        File.Move(Draft, LoadedCopy, overwrite: true);
+        PutCopy(LoadedCopy, loadedBytes);
         if (earlierBytes is not null)
-        {
-            WriteDraft(Draft, earlierBytes);
-            File.Move(Draft, $"{Backup}-{Hash(earlierBytes)}", overwrite: true);
-        }
+            PutCopy($"{Backup}-{Hash(earlierBytes)}", earlierBytes);
         FolderSync.Sync(folder);
     }
 
@@ -144,7 +153,10 @@ sealed class SaveFolder : IDisposable
     {
         // Written again whole, as it was: a folder or a file taken away would otherwise take the progress with it.
         if (CheckHeld() && lastBytes is not null)
+        {
+            lostFile = true;
             Put(lastBytes);
+        }
     }
 
     /// <summary>
@@ -171,10 +183,16 @@ sealed class SaveFolder : IDisposable
         }
         catch (IOException error) when (error is TakenOverException || IsHeldByAnother(error))
         {
-            takenOver = true;
-            hold.Dispose();
-            throw new TakenOverException();
+            throw Stop();
         }
+    }
+
+    /// <summary>Keeps this game off the folder for good, as another game or program has written its save.</summary>
+    TakenOverException Stop()
+    {
+        takenOver = true;
+        hold.Dispose();
+        return new TakenOverException();
     }
 
     /// <summary>Whether the lock under its name is the one this game holds. Where the system lets no held file be taken away, it always is.</summary>
@@ -185,48 +203,104 @@ sealed class SaveFolder : IDisposable
     /// <summary>Whether the file has gone; throws if it is not what this game last wrote, for then another game wrote it.</summary>
     bool IsGone()
     {
-        var standing = PlainFile.ReadIfThere(file);
-        if (standing is not null && standing != PlainFile.NotAFile && !(lastBytes is not null && standing.AsSpan().SequenceEqual(lastBytes)))
+        var standing = ReadSave();
+        if (standing is not null && standing != PlainFile.NotAFile && !Same(standing, lastBytes))
             throw new TakenOverException();
         return standing is null;
     }
 
+    /// <summary>The file's bytes, read through the link if it is one; null if nothing is there, or the link points where nothing is.</summary>
+    byte[]? ReadSave()
+    {
+        var bytes = PlainFile.ReadIfThere(file);
+        return bytes == PlainFile.NotAFile && Target() is var target && target != file && !Path.Exists(target) ? null : bytes;
+    }
+
+    /// <summary>
+    /// Where the save is written: the file itself or, when it is a link, the file that the link points to, even if that
+    /// has gone. A link into itself is no link to a file: what stands there is the file.
+    /// </summary>
+    string Target()
+    {
+        if (!PlainFile.IsLink(file))
+            return file;
+        try
+        {
+            return new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? file;
+        }
+        catch (IOException)
+        {
+            return file;
+        }
+    }
+
     /// <summary>
     /// Replaces the file with these bytes in one step, making the old one the backup. A file that is a link stays one:
-    /// the file it points to is replaced, by a rename within its own folder.
+    /// the file it points to is replaced, by a rename within its own folder, and the backup is written beside the link.
     /// </summary>
     void Put(byte[] bytes)
     {
-        var target = LinkedFile() ?? file;
-        var draft = target == file ? Draft : target + ".tmp";
+        var target = Target();
+        var draft = own.Draft(target);
         WriteDraft(draft, bytes);
         SaveStore.Drafted?.Invoke(folder);
         // Again, as near to the rename as can be: another game may have come in while the draft was written.
         CheckHeld();
-        if (target != file && lastBytes is not null)
-        {
-            WriteDraft(Draft, lastBytes);
-            File.Move(Draft, Backup, overwrite: true);
-            FolderSync.Sync(folder);
-        }
-        if (target == file && File.Exists(file))
-            File.Replace(draft, file, Backup);
-        else
-            File.Move(draft, target, overwrite: true);
+        SaveStore.Renaming?.Invoke(folder);
+        var linked = target != file;
+        if (linked && lastBytes is not null)
+            PutCopy(Backup, lastBytes);
+        RenameOver(draft, target, linked ? own.Replaced(target) : Backup);
         lastBytes = bytes;
+        lostFile = false;
         FolderSync.Sync(Path.GetDirectoryName(target)!);
     }
 
-    /// <summary>The file that the save file links to, if it is a link to one; null if it is a file itself, or nothing.</summary>
-    string? LinkedFile() =>
-        PlainFile.IsLink(file) && new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } linked
-            ? linked.FullName
-            : null;
+    /// <summary>
+    /// Renames the draft over what stands at the target, keeping what it replaced under the given name, and makes sure
+    /// that this was what the game last wrote. A file that was put down in the moment between the last look and the
+    /// rename is put back, and the save is its writer's from then on, as for another game's.
+    /// </summary>
+    void RenameOver(string draft, string target, string replaced)
+    {
+        if (!File.Exists(target))
+        {
+            try
+            {
+                File.Move(draft, target);
+            }
+            catch (IOException) when (File.Exists(target))
+            {
+                File.Delete(draft);
+                throw Stop();
+            }
+            return;
+        }
+        File.Replace(draft, target, replaced);
+        var was = PlainFile.ReadIfThere(replaced);
+        if (was is null || Same(was, lastBytes))
+        {
+            if (replaced != Backup)
+                File.Delete(replaced);
+            return;
+        }
+        File.Move(replaced, target, overwrite: true);
+        FolderSync.Sync(Path.GetDirectoryName(target)!);
+        throw Stop();
+    }
+
+    /// <summary>Puts a file down whole, by a rename: a copy set aside, or the backup of a linked save.</summary>
+    void PutCopy(string path, byte[] bytes)
+    {
+        var draft = own.Draft(path);
+        WriteDraft(draft, bytes);
+        File.Move(draft, path, overwrite: true);
+    }
 
     /// <summary>Finds out now, not after an evening's play, that the folder cannot be written to or has no room left.</summary>
     void TryWriting()
     {
-        using var probe = new FileStream(Draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        using var probe = new FileStream(own.Probe(file), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
         probe.Write(new byte[ProbeSize]);
         probe.Flush(flushToDisk: true);
     }
@@ -236,6 +310,7 @@ sealed class SaveFolder : IDisposable
     {
         TakenOverException => SaveTrouble.TakenOver,
         _ when !Directory.Exists(folder) => SaveTrouble.FolderLost,
+        _ when Target() is var target && target != file && !Directory.Exists(Path.GetDirectoryName(target)) => SaveTrouble.LinkedFolderLost,
         _ => Reason(error),
     };
 
@@ -302,14 +377,43 @@ sealed class SaveFolder : IDisposable
         return values;
     }
 
-    /// <summary>Removes what an earlier draft left behind first, be it even a pipe, which opening to write would wait on for ever.</summary>
+    /// <summary>Writes a draft under a name of this run's, where only an earlier try of this run's may have left one.</summary>
     static void WriteDraft(string path, byte[] bytes)
     {
         File.Delete(path);
-        using var draft = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-        draft.Write(bytes);
-        draft.Flush(flushToDisk: true);
+        try
+        {
+            using var draft = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            draft.Write(bytes);
+            draft.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            // A full disk gets its room back.
+            File.Delete(path);
+            throw;
+        }
     }
+
+    /// <summary>
+    /// Deletes what killed runs left under names of their own: drafts and probes only ever hold what a game wrote, and a
+    /// file that a rename replaced is the game's own when it is the backup written just before. All else is left as it is.
+    /// </summary>
+    void ClearLeftovers(byte[]? backupBytes)
+    {
+        var target = Target();
+        var left = OwnFiles.LeftBeside(file);
+        if (target != file)
+            left = left.Concat(OwnFiles.LeftBeside(target));
+        foreach (var (path, kind) in left.ToList())
+        {
+            if (!OddFile.Is(path) && (kind != OwnFiles.Kind.Replaced || Same(PlainFile.ReadIfThere(path), backupBytes)))
+                File.Delete(path);
+        }
+    }
+
+    static bool Same(byte[]? bytes, byte[]? others) =>
+        bytes is not null && others is not null && bytes != PlainFile.NotAFile && others != PlainFile.NotAFile && bytes.AsSpan().SequenceEqual(others);
 
     string SetAside(string path, byte[] bytes) => OddFile.SetAside(path, bytes, AsideName(path, bytes));
 
@@ -330,20 +434,6 @@ sealed class SaveFolder : IDisposable
         {
             OddFile.SetAside(Backup, PlainFile.NotAFile, $"{Backup}.damaged-unreadable");
             return null;
-        }
-    }
-
-    /// <exception cref="SaveUnavailableException"/>
-    static byte[]? Read(string path)
-    {
-        try
-        {
-            return PlainFile.ReadIfThere(path);
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            throw new SaveUnavailableException(SaveUnavailable.Unreadable, path,
-                $"The save file '{path}' cannot be opened. Check its permissions and its folder's. ({error.Message})", error);
         }
     }
 

@@ -47,6 +47,12 @@ public sealed class SaveStore : IDisposable
     /// <summary>Whether saving has stopped for the rest of the run, because another game has taken the save.</summary>
     public bool HasStopped => hasStopped;
 
+    /// <summary>
+    /// Why some of what has been played is not on disk: for good once another game has taken the save, otherwise for as
+    /// long as writes fail. Null while it is all there, or on its way.
+    /// </summary>
+    public SaveTrouble? NotOnDisk => hasStopped ? SaveTrouble.TakenOver : writer?.Failing;
+
     /// <summary>Once disposed: why the last progress did not reach the disk, or null if it did.</summary>
     public SaveTrouble? Unsaved { get; private set; }
 
@@ -55,6 +61,12 @@ public sealed class SaveStore : IDisposable
     /// the last look at the lock and the rename, so that a test can let another game in at the worst moment.
     /// </summary>
     public static Action<string>? Drafted { get; set; }
+
+    /// <summary>
+    /// Only for tests: called on the writer's thread with the full path of the folder once the last look has found the save
+    /// as this game left it, just before the rename, so that a test can put a file down in that moment.
+    /// </summary>
+    public static Action<string>? Renaming { get; set; }
 
     /// <summary>An empty store that touches no disk.</summary>
     public static SaveStore InMemory() => new();
@@ -188,7 +200,8 @@ public sealed class SaveStore : IDisposable
 
     void Tell(SaveTrouble trouble)
     {
-        hasStopped |= trouble == SaveTrouble.TakenOver;
+        if (trouble == SaveTrouble.TakenOver)
+            hasStopped = true;
         lock (troubles)
             troubles.Add(trouble);
     }

@@ -26,6 +26,9 @@ public enum SaveTrouble
     /// <summary>The folder has gone, and cannot be made again.</summary>
     FolderLost,
 
+    /// <summary>The save file is a link, and the folder that it points into has gone. Once that is back, the save is written through the link.</summary>
+    LinkedFolderLost,
+
     /// <summary>
     /// Another game has held the folder's lock since this one took it, or something else has written the file. Nothing
     /// more is written, for good: the save on disk is that game's now.

@@ -21,6 +21,9 @@ sealed class SaveWriter : IDisposable
     bool copied;
     SaveTrouble? told;
 
+    /// <summary>What <see cref="Failing"/> says, one more than the trouble, or 0 for none: read by the game's thread at any moment.</summary>
+    volatile int failing;
+
     /// <param name="onFailure">
     /// Called on the writer's thread when writes begin to fail, and again when the reason changes; at once, even with
     /// nothing to write, when another game has taken the save.
@@ -33,8 +36,12 @@ sealed class SaveWriter : IDisposable
         thread.Start();
     }
 
-    /// <summary>Why the last frame asked for is not on disk, or null if it is. After disposal, for good.</summary>
-    public SaveTrouble? Failing { get; private set; }
+    /// <summary>Why the last frame asked for is not on disk, as the last try found it, or null if it is. After disposal, for good.</summary>
+    public SaveTrouble? Failing
+    {
+        get => failing == 0 ? null : (SaveTrouble)(failing - 1);
+        private set => failing = value is { } trouble ? (int)trouble + 1 : 0;
+    }
 
     public void Write(ImmutableSortedDictionary<string, string> values)
     {
@@ -59,7 +66,8 @@ sealed class SaveWriter : IDisposable
         folder.Dispose();
     }
 
-    bool IsBehind => (wanted is { } values && values != written) || (copyWanted && !copied);
+    /// <summary>Whether some of what was played is not on disk: a frame not written yet, or the file gone and not made again.</summary>
+    bool IsBehind => (wanted is { } values && values != written) || (copyWanted && !copied) || folder.HasLostFile;
 
     void Work()
     {
@@ -74,10 +82,10 @@ sealed class SaveWriter : IDisposable
             });
             last = closing;
             var trouble = TryCatchUp();
+            Failing = IsBehind ? trouble : null;
             if (trouble is not null && trouble != told)
                 onFailure(trouble.Value);
             told = trouble;
-            Failing = IsBehind ? trouble : null;
         }
     }
 
@@ -102,7 +110,7 @@ sealed class SaveWriter : IDisposable
         }
         catch (Exception error) when (SaveFolder.IsDiskError(error))
         {
-            // With nothing to write, a folder that cannot be made again now need not be told: the next save tries again.
+            // With everything on disk, a lock that cannot be taken again now need not be told: the next save tries again.
             // Another game's taking the save is told at once: nothing that is played here from then on is saved.
             var trouble = folder.Diagnose(error);
             return trouble == SaveTrouble.TakenOver || IsBehind ? trouble : null;

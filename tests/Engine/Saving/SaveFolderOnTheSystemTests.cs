@@ -24,7 +24,7 @@ public sealed class SaveFolderOnTheSystemTests : IDisposable
 
         Assert.True(code == 0, errors);
         var calls = File.ReadAllLines(log);
-        var renamed = Array.FindIndex(calls, call => call.Contains($"\"{Folder}/save.json.tmp\", ") && call.Contains($"\"{Folder}/save.json\")"));
+        var renamed = Array.FindIndex(calls, call => call.Contains($"\"{Folder}/save.json.draft-") && call.Contains($"\"{Folder}/save.json\")"));
         Assert.True(renamed >= 0, string.Join('\n', calls));
         Assert.Contains(calls[(renamed + 1)..], call => call.Contains($"fsync(") && call.Contains($"<{Folder}>)"));
     }

@@ -250,11 +250,8 @@ public sealed class SaveStoreTests : IDisposable
     {
         { "save.json", "a link into itself" },
         { "save.json", "a link to a file of a running process" },
-        { "save.json", "a link to nothing" },
         { "save.json.bak", "a link into itself" },
         { "save.json.bak", "a damaged file" },
-        { "save.json.tmp", "a folder" },
-        { "save.json.tmp", "another program's file" },
         { "save.lock", "a folder" },
         { "save.lock", "a socket" },
         { "save.lock", "a link to nothing" },
@@ -288,32 +285,45 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_and_is_tried_again_unasked()
+    public void A_failed_write_leaves_the_old_file_is_told_as_unsaved_until_it_is_written_and_is_tried_again_unasked()
     {
         Launch(store => store.Save(Coins, 1));
         var before = File.ReadAllText(SaveFile);
 
         Launch(store =>
         {
-            var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+            // Where the old file would go as the backup, so that the rename fails.
+            var obstacle = Directory.CreateDirectory(Path.Combine(SaveFile + ".bak", "inside")).Parent!;
             store.Save(Coins, 2);
             store.Commit();
             WaitUntil(() => store.TryTakeTrouble(out var trouble) && trouble.IsWriteFailure());
+            Assert.Equal(SaveTrouble.WriteFailed, store.NotOnDisk);
+            Thread.Sleep(1500);
+            Assert.Equal(SaveTrouble.WriteFailed, store.NotOnDisk);
             Assert.Equal(before, File.ReadAllText(SaveFile));
 
-            obstacle.Delete();
-            WaitUntil(() => File.Exists(SaveFile + ".bak"));
+            obstacle.Delete(recursive: true);
+            WaitUntil(() => store.NotOnDisk is null);
+            Assert.Equal(2, Saved(SaveFile, Coins));
         });
 
         Launch(store => Assert.Equal(2, store.Load(Coins)));
     }
 
-    /// <summary>Ways to take a running game's lock from it. Each lets a second game start, until the first holds the lock again.</summary>
-    public static TheoryData<string> TakingsAway => ["the lock is deleted", "the folder is deleted", "a plain lock is put back"];
+    /// <summary>
+    /// Ways to take a running game's lock from it. Each but the last lets a second game start, until the first holds the
+    /// lock again; the last leaves the game holding a lock that no longer says so.
+    /// </summary>
+    public static TheoryData<string> TakingsAway => ["the lock is deleted", "the folder is deleted", "a plain lock is put back", "the lock is written over"];
+
+    /// <summary>Longer than any game's token, so that the game's writing its own again can be seen by the length.</summary>
+    static readonly string WrittenOver = "written over by another program, which minds no lock".PadRight(200, '.');
 
     void TakeAway(string how)
     {
-        if (how == "the lock is deleted")
+        if (how == "the lock is written over")
+            WriteOverAsAnotherProgram(Lock, WrittenOver);
+        else if (how == "the lock is deleted")
             File.Delete(Lock);
         else if (how == "the folder is deleted")
             Directory.Delete(folder, recursive: true);
@@ -327,6 +337,14 @@ public sealed class SaveStoreTests : IDisposable
 
     string Lock => Path.Combine(folder, "save.lock");
 
+    /// <summary>Writes in the file where it is, without asking for the lock that this process would ask for.</summary>
+    static void WriteOverAsAnotherProgram(string path, string text)
+    {
+        using var shell = System.Diagnostics.Process.Start("sh", ["-c", "printf %s \"$1\" >\"$0\"", path, text])!;
+        shell.WaitForExit();
+        Assert.Equal(0, shell.ExitCode);
+    }
+
     [Theory]
     [MemberData(nameof(TakingsAway))]
     public void A_lock_taken_away_or_put_back_while_playing_is_held_again_and_a_second_game_is_still_refused(string how)
@@ -339,7 +357,7 @@ public sealed class SaveStoreTests : IDisposable
 
             TakeAway(how);
             // The game has written its token in the lock that it holds again.
-            WaitUntil(() => new FileInfo(Lock) is { Exists: true, Length: > 0 });
+            WaitUntil(() => new FileInfo(Lock) is { Exists: true, Length: > 0 } held && held.Length < WrittenOver.Length);
             AssertRefused(folder, "already running");
 
             store.Save(Coins, 2);
@@ -438,14 +456,31 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_draft_that_is_a_whole_save_is_the_games_own_and_is_deleted()
+    public void What_a_killed_game_left_under_names_of_its_own_is_deleted_and_other_files_beside_the_save_are_kept()
     {
+        const string Run = "0123456789abcdef0123456789abcdef", WholeSave = "{\n  \"Coins\": 2\n}\n";
         Launch(store => store.Save(Coins, 1));
-        File.WriteAllText(SaveFile + ".tmp", "{\n  \"Coins\": 2\n}\n");
+        string[] leftBehind = [$"save.json.draft-{Run}", $"save.json.probe-{Run}"];
+        string[] others = ["save.json.tmp", "save.json.draft", $"save.json.draft-{Run}.txt", $"save.json.probe-{Run[1..]}", $"notes.json.draft-{Run}"];
+        foreach (var name in (string[])[.. leftBehind, .. others])
+            File.WriteAllText(Path.Combine(folder, name), WholeSave);
 
-        Launch(store => Assert.Equal(1, store.Load(Coins)));
+        Launch(store =>
+        {
+            Assert.Equal(1, store.Load(Coins));
+            store.Save(Coins, 3);
+        });
+        Launch(store =>
+        {
+            // One that another program puts down while the game runs.
+            File.WriteAllText(Path.Combine(folder, "save.json.new"), WholeSave);
+            store.Save(Coins, 4);
+        });
 
-        Assert.Equal(["save.json", "save.lock"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        string[] kept = ["save.json", "save.json.bak", "save.lock", "save.json.new", .. others];
+        Assert.Equal(kept.Order(), Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        Assert.All(others, name => Assert.Equal(WholeSave, File.ReadAllText(Path.Combine(folder, name))));
+        Assert.Equal(4, Saved(SaveFile, Coins));
     }
 
     [Fact]
@@ -454,6 +489,7 @@ public sealed class SaveStoreTests : IDisposable
         var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "synced")).FullName;
         var kept = Path.Combine(elsewhere, "skyneck.json");
         File.WriteAllText(kept, """{"Coins": 1}""");
+        File.WriteAllText(kept + ".tmp", AnotherProgramsFile);
         File.CreateSymbolicLink(SaveFile, kept);
 
         Launch(store => store.Save(Coins, 2));
@@ -461,8 +497,133 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(kept, new FileInfo(SaveFile).LinkTarget);
         Assert.Equal((3, 2), (Saved(kept, Coins), Saved(SaveFile + ".bak", Coins)));
-        Assert.Equal([kept], Directory.GetFileSystemEntries(elsewhere));
+        Assert.Equal([kept, kept + ".tmp"], Directory.GetFileSystemEntries(elsewhere).Order());
+        Assert.Equal(AnotherProgramsFile, File.ReadAllText(kept + ".tmp"));
         Launch(store => Assert.Equal(3, store.Load(Coins)));
+    }
+
+    /// <summary>Makes the save file a link to a file of another folder, in which the game has saved once.</summary>
+    string LinkElsewhere()
+    {
+        var kept = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "synced")).FullName, "skyneck.json");
+        File.WriteAllText(kept, """{"Coins": 1}""");
+        File.CreateSymbolicLink(SaveFile, kept);
+        Launch(store => store.Save(Coins, 2));
+        return kept;
+    }
+
+    [Fact]
+    public void A_linked_save_whose_file_is_deleted_is_written_again_where_the_link_points()
+    {
+        var kept = LinkElsewhere();
+        using (var store = SaveStore.Open(folder))
+        {
+            File.Delete(kept);
+            WaitUntil(() => Saved(kept, Coins) == 2);
+            Assert.False(store.TryTakeTrouble(out _));
+        }
+
+        Assert.Equal(kept, new FileInfo(SaveFile).LinkTarget);
+        Launch(store => Assert.Equal(2, store.Load(Coins)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_linked_save_whose_folder_goes_is_told_unsaved_and_written_through_the_link_once_the_folder_is_back(bool movedBack)
+    {
+        var kept = LinkElsewhere();
+        var synced = Path.GetDirectoryName(kept)!;
+        using (var store = SaveStore.Open(folder))
+        {
+            Directory.Move(synced, synced + "-away");
+            // Told with nothing new to write: the file that held the progress has gone.
+            WaitUntil(() => store.TryTakeTrouble(out var trouble) && trouble == SaveTrouble.LinkedFolderLost);
+            Assert.Equal(SaveTrouble.LinkedFolderLost, store.NotOnDisk);
+            store.Save(Coins, 3);
+            store.Commit();
+            Thread.Sleep(1000);
+            Assert.Equal(SaveTrouble.LinkedFolderLost, store.NotOnDisk);
+            Assert.True(PlainFileIsALink(SaveFile));
+
+            if (movedBack)
+                Directory.Move(synced + "-away", synced);
+            else
+                Directory.CreateDirectory(synced);
+            WaitUntil(() => Saved(kept, Coins) == 3);
+            WaitUntil(() => store.NotOnDisk is null);
+        }
+
+        Assert.Equal(kept, new FileInfo(SaveFile).LinkTarget);
+        Launch(store => Assert.Equal(3, store.Load(Coins)));
+    }
+
+    [Fact]
+    public void A_link_to_a_file_that_is_not_there_at_start_stays_a_link_and_the_backup_is_saved_through_it()
+    {
+        var kept = LinkElsewhere();
+        File.Delete(kept);
+
+        Launch(store => Assert.Equal(1, store.Load(Coins)), SaveTrouble.RestoredFromBackup);
+
+        Assert.Equal(kept, new FileInfo(SaveFile).LinkTarget);
+        Assert.Equal(1, Saved(kept, Coins));
+        Assert.Empty(SetAside);
+    }
+
+    static bool PlainFileIsALink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    public static TheoryData<bool, bool> PutsBack => new()
+    {
+        { false, false },
+        { false, true },
+        { true, false },
+        { true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(PutsBack))]
+    public void An_older_save_put_back_as_the_game_renames_its_draft_is_kept_and_the_game_saves_no_more(bool linked, bool inPlace)
+    {
+        const string Older = "{\n  \"Coins\": 1\n}\n";
+        var target = linked ? LinkElsewhere() : SaveFile;
+        Launch(store => store.Save(Coins, 2));
+        var full = Path.GetFullPath(folder);
+        var putBack = false;
+        SaveStore.Renaming = renaming =>
+        {
+            if (renaming != full || putBack)
+                return;
+            putBack = true;
+            // As a copy writes over a file, or a restore renames one into its place.
+            if (inPlace)
+                File.WriteAllText(target, Older);
+            else
+            {
+                File.WriteAllText(target + ".restored", Older);
+                File.Move(target + ".restored", target, overwrite: true);
+            }
+        };
+        try
+        {
+            var store = SaveStore.Open(folder);
+            using (store)
+            {
+                store.Save(Coins, 3);
+                store.Commit();
+                WaitUntil(() => store.TryTakeTrouble(out var trouble) && trouble == SaveTrouble.TakenOver);
+                Assert.Equal(SaveTrouble.TakenOver, store.NotOnDisk);
+            }
+            Assert.Equal(SaveTrouble.TakenOver, store.Unsaved);
+        }
+        finally
+        {
+            SaveStore.Renaming = null;
+        }
+
+        Assert.Equal(Older, File.ReadAllText(target));
+        Assert.Equal(linked, PlainFileIsALink(SaveFile));
+        Assert.DoesNotContain(Directory.GetFiles(Path.GetDirectoryName(target)!), path => path.Contains(".draft-") || path.Contains(".replaced-"));
     }
 
     public static TheoryData<string, bool> Takeovers => new()
