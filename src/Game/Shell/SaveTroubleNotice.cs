@@ -30,6 +30,7 @@ public sealed class SaveTroubleNotice : Component
         SaveTrouble.NoRoom => "セーブできませんでした。\nディスクの空きをたしかめてね",
         SaveTrouble.NotAllowed => "セーブできませんでした。\nセーブのフォルダに 書きこめません",
         SaveTrouble.FolderLost => "セーブできませんでした。\nセーブのフォルダが なくなって、作れません",
+        SaveTrouble.LinkedFolderLost => "セーブできませんでした。\nセーブのリンク先の フォルダが ありません",
         SaveTrouble.TakenOver => "ほかのゲームが このセーブを つかいはじめたので、\nここからは セーブしません",
         SaveTrouble.WriteFailed => "セーブできませんでした。\nもういちど ためしています",
         SaveTrouble.RestoredFromBackup => $"セーブデータがこわれていたので、\nひとつ前のデータから始めます{Kept("こわれた", Saves.DamagedCopy)}",
