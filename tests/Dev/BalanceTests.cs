@@ -35,6 +35,47 @@ public class BalanceTests
         Assert.All(missed, miss => Assert.StartsWith("the careers miss the target of 'fewest'", miss));
     }
 
+    /// <summary>A stage's ten runs at par, all cleared, each paying the carrots given; the first run's rabbit falls to the
+    /// share of its health given, the others' to the second share. Its idle runs are lost, and it meets every other target.</summary>
+    static StageTrial Trial(int stage, int carrots, float firstLowest, float othersLowest) => new(new(stage),
+        [.. Enumerable.Range(0, 10).Select(run => new Outcome
+        {
+            Ending = Ending.Cleared, Seconds = 600, Carrots = carrots, FirstLevelUpAt = 10, FirstEvolutionAt = 300,
+            LowestHealth = run == 0 ? firstLowest : othersLowest,
+        })],
+        [],
+        [.. Enumerable.Range(0, 10).Select(_ => new Outcome { Ending = Ending.Lost, Seconds = 60 })]);
+
+    [Theory]
+    [InlineData(1f, 1f, true)]
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(0.49f, 1f, false)]
+    [InlineData(0.1f, 0.2f, false)]
+    public void A_stage_where_no_run_at_par_falls_below_half_health_misses_the_danger_target(float firstLowest, float othersLowest, bool missed)
+    {
+        var misses = Trial(3, 100_000, firstLowest, othersLowest).Misses();
+
+        Assert.Equal(missed ? ["misses the target of 'in danger': no run at par takes the rabbit below half health"] : [], misses);
+    }
+
+    [Theory]
+    [InlineData(100_000, 0.3f, 0, null)]
+    [InlineData(100_000, 1f, 1, "missed: stage 2 misses the target of 'in danger'")]
+    [InlineData(300_000, 0.3f, 1, "missed: stage 1 misses the target of 'clear pays'")]
+    public void A_missed_target_fails_the_balance_and_is_printed(int firstStagePays, float secondStageLowest, int exitCode, string? told)
+    {
+        var printed = new StringWriter();
+
+        var exited = BalanceCommand.Verdict(
+            StageBalance.Misses([Trial(1, firstStagePays, 0.3f, 0.3f), Trial(2, 100_000, secondStageLowest, secondStageLowest)]), printed);
+
+        Assert.Equal(exitCode, exited);
+        if (told is null)
+            Assert.Empty(printed.ToString());
+        else
+            Assert.StartsWith(told, Assert.Single(printed.ToString().TrimEnd().Split('\n')));
+    }
+
     [Fact]
     public void A_career_prints_the_stage_that_each_battle_played()
     {

@@ -4,7 +4,7 @@ using Skyneck.Shell;
 namespace Skyneck.Dev;
 
 /// <summary>`dev balance`: prints the balance tables, and fails if a target is missed.</summary>
-static class BalanceCommand
+public static class BalanceCommand
 {
     public static Command Describe()
     {
@@ -18,12 +18,15 @@ static class BalanceCommand
         var only = CommonOptions.Only(tables);
         (only.HelpName, only.Description) = ("weapons|stages|careers", "Only this table.");
         var command = new Command("balance", "Measure the game's balance, and fail if a target is missed.") { only, stage };
-        command.SetAction(given =>
-        {
-            var misses = given.Picked(only, tables).SelectMany(table => table(given.GetValue(stage))).ToList();
-            misses.ForEach(miss => Console.WriteLine($"missed: {miss}"));
-            return misses.Count == 0 ? 0 : 1;
-        });
+        command.SetAction(given => Verdict(given.Picked(only, tables).SelectMany(table => table(given.GetValue(stage))), Console.Out));
         return command;
+    }
+
+    /// <summary>Prints each target missed, and gives the exit code: 1 if one is, so that the change that missed it does not land.</summary>
+    public static int Verdict(IEnumerable<string> misses, TextWriter output)
+    {
+        var missed = misses.ToList();
+        missed.ForEach(miss => output.WriteLine($"missed: {miss}"));
+        return missed.Count == 0 ? 0 : 1;
     }
 }

@@ -4,7 +4,7 @@ using Skyneck.Shell;
 namespace Skyneck.Dev;
 
 /// <summary>Has the bot play stages over several seeds, on all cores.</summary>
-static class StageBalance
+public static class StageBalance
 {
     const int Seeds = 10;
 
@@ -43,9 +43,13 @@ static class StageBalance
         Console.WriteLine(Legend);
         PrintRow(column => column.Head);
         trials.ForEach(trial => PrintRow(column => column.Cell(trial)));
-        return trials.SelectMany(trial => trial.Misses().Select(miss => $"stage {CommonOptions.NameOf(trial.Stage)} {miss}."))
-            .Concat(StageTrial.PayMisses(trials).Select(miss => $"{miss}."));
+        return Misses(trials);
     }
+
+    /// <summary>A line for each target missed: each stage's own, then those between stages.</summary>
+    public static IEnumerable<string> Misses(IReadOnlyList<StageTrial> trials) =>
+        trials.SelectMany(trial => trial.Misses().Select(miss => $"stage {CommonOptions.NameOf(trial.Stage)} {miss}."))
+            .Concat(StageTrial.PayMisses(trials).Select(miss => $"{miss}."));
 
     /// <summary>The beginner's first evenings, one a seed: prints them, and gives a line for each target missed.</summary>
     public static IEnumerable<string> RunCareers()
