@@ -24,6 +24,7 @@ static partial class SavePictures
         {
             ShootRestored(studio, folder.FullName);
             ShootTakenOver(studio, Directory.CreateDirectory(Path.Combine(folder.FullName, "taken")).FullName);
+            ShootNotWritten(studio, Directory.CreateDirectory(Path.Combine(folder.FullName, "linked")).FullName);
         }
         finally
         {
@@ -55,6 +56,22 @@ static partial class SavePictures
         studio.Shoot(game.Wait(1), "taken-over");
         studio.Shoot(game.Wait(12), "unsaved");
         studio.Shoot(game.Tap("ShowStageSelect").Tap("StageBtn1").WaitFor(SceneNames.Battle).TakeCard().Tap("PauseButton"), "unsaved-pause");
+    }
+
+    /// <summary>The save links into a folder that has gone: the longest of the reasons why progress is not on disk.</summary>
+    static void ShootNotWritten(Studio studio, string folder)
+    {
+        var synced = Directory.CreateDirectory(Path.Combine(folder, "synced")).FullName;
+        File.WriteAllText(Path.Combine(synced, "skyneck.json"), Seen);
+        File.CreateSymbolicLink(Path.Combine(folder, "save.json"), Path.Combine(synced, "skyneck.json"));
+        using var saves = SaveStore.Open(folder);
+        using var game = AtHome(saves);
+        Directory.Delete(synced, recursive: true);
+        saves.Save(Keys.Carrot, 2);
+        for (var until = DateTime.UtcNow.AddSeconds(30); saves.NotOnDisk is null && DateTime.UtcNow < until; Thread.Sleep(5))
+            game.Step();
+        studio.Shoot(game.Wait(12), "not-written");
+        studio.Shoot(game.Tap("ShowStageSelect").Tap("StageBtn1").WaitFor(SceneNames.Battle).TakeCard().Tap("PauseButton"), "not-written-pause");
     }
 
     static Driver AtHome(SaveStore saves) => new(new GameHost { Saves = saves, Seed = 1, Calendar = new FixedCalendar(Setup.Today) }, SceneNames.Main);

@@ -14,7 +14,8 @@ static class HomeView
         scene.Add(Row(Counter(CarrotArt, () => store.CarrotText.Text), Counter(GoldArt, () => store.GoldCarrotText.Text))
             .Left(Sizes.Edge).Top(TotalsTop).AtDepth(Depths.Totals));
         scene.Add(DailyGifts(scene).Left(Sizes.Edge).Top(GiftsTop));
-        scene.Add(UnsavedMark.Build(scene).CentredX().Top(GiftsTop));
+        // Beside the gifts, clear of them, however long its reason.
+        scene.Add(UnsavedMark.Build(scene).Left(Sizes.Edge + GiftSize + Sizes.Gap).Top(GiftsTop));
         scene.Add(Opener(scene, "ShowStageSelect", () => OpenStageSelect(scene), Tone.Main,
                 Row(Picture("icons/sword", 88), Headline("たたかう", Sizes.HugeText - 10)))
             .Change(button => button.Corner = 44).Sized(460, 142).Bottom(BarHeight + 44).Moving(Moves.Pulse));

@@ -22,7 +22,7 @@ static class UnsavedMark
         SaveTrouble.NoRoom => "ディスクの空きが ありません",
         SaveTrouble.NotAllowed => "セーブのフォルダに 書きこめません",
         SaveTrouble.FolderLost => "セーブのフォルダが なくなりました",
-        SaveTrouble.LinkedFolderLost => "セーブのリンク先の フォルダが ありません",
-        _ => "ディスクに 書きこめません。ためしつづけています",
+        SaveTrouble.LinkedFolderLost => "リンク先の フォルダが ありません",
+        _ => "ディスクに 書きこめません",
     };
 }
