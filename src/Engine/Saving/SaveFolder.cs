@@ -243,14 +243,22 @@ sealed class SaveFolder : IDisposable
         var target = Target();
         var draft = own.Draft(target);
         WriteDraft(draft, bytes);
-        SaveStore.Drafted?.Invoke(folder);
-        // Again, as near to the rename as can be: another game may have come in while the draft was written.
-        CheckHeld();
-        SaveStore.Renaming?.Invoke(folder);
-        var linked = target != file;
-        if (linked && lastBytes is not null)
-            PutCopy(Backup, lastBytes);
-        RenameOver(draft, target, linked ? own.Replaced(target) : Backup);
+        try
+        {
+            SaveStore.Drafted?.Invoke(folder);
+            // Again, as near to the rename as can be: another game may have come in while the draft was written.
+            CheckHeld();
+            SaveStore.Renaming?.Invoke(folder);
+            var linked = target != file;
+            if (linked && lastBytes is not null)
+                PutCopy(Backup, lastBytes);
+            RenameOver(draft, target, linked ? own.Replaced(target) : Backup);
+        }
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
         lastBytes = bytes;
         lostFile = false;
         FolderSync.Sync(Path.GetDirectoryName(target)!);
@@ -271,7 +279,6 @@ sealed class SaveFolder : IDisposable
             }
             catch (IOException) when (File.Exists(target))
             {
-                File.Delete(draft);
                 throw Stop();
             }
             return;
@@ -390,8 +397,20 @@ sealed class SaveFolder : IDisposable
         catch
         {
             // A full disk gets its room back.
-            File.Delete(path);
+            Discard(path);
             throw;
+        }
+    }
+
+    /// <summary>Deletes a draft of this run's that no rename will take, if it can: what is left is deleted at the next start.</summary>
+    static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
         }
     }
 

@@ -453,6 +453,7 @@ public sealed class SaveStoreTests : IDisposable
         }
 
         Assert.Equal(Seconds, File.ReadAllText(SaveFile));
+        Assert.DoesNotContain(Directory.GetFiles(folder), path => path.Contains(".draft-"));
     }
 
     [Fact]
