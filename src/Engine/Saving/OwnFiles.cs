@@ -32,6 +32,44 @@ sealed partial class OwnFiles(string run)
         }
     }
 
+    /// <summary>Puts a file down whole, by a rename: a copy set aside, or the backup of a linked save.</summary>
+    public void Put(string path, byte[] bytes)
+    {
+        var draft = Draft(path);
+        Write(draft, bytes);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Writes a draft under a name of this run's, where only an earlier try of this run's may have left one.</summary>
+    public void Write(string draft, byte[] bytes)
+    {
+        File.Delete(draft);
+        try
+        {
+            using var written = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            written.Write(bytes);
+            written.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            // A full disk gets its room back.
+            Discard(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Deletes a draft that no rename will take, if it can: what is left is deleted at the next start.</summary>
+    public static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (DiskErrors.Is(error))
+        {
+        }
+    }
+
     string Name(string path, Kind kind) => $"{path}.{kind.ToString().ToLowerInvariant()}-{run}";
 
     [GeneratedRegex(@"\G\.(draft|probe|replaced)-[0-9a-f]{32}\z")]

@@ -45,14 +45,14 @@ sealed class SaveFolder : IDisposable
             Directory.CreateDirectory(folder);
             hold = Hold();
         }
-        catch (IOException error) when (IsHeldByAnother(error))
+        catch (IOException error) when (DiskErrors.IsHeldByAnother(error))
         {
             throw new SaveUnavailableException(SaveUnavailable.InUse, folder,
                 $"The game is already running on the save folder '{folder}'. Close it, or choose another folder.", error);
         }
-        catch (Exception error) when (IsDiskError(error) || error is ArgumentException)
+        catch (Exception error) when (DiskErrors.Is(error) || error is ArgumentException)
         {
-            throw CannotWrite(folder, error);
+            throw DiskErrors.CannotStart(folder, error);
         }
     }
 
@@ -70,8 +70,6 @@ sealed class SaveFolder : IDisposable
 
     string Backup => file + ".bak";
     string Lock => Path.Combine(folder, "save.lock");
-
-    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Why a path will not do as a save folder, in a few words; null if it will.</summary>
     public static string? Unsuitable(string folder)
@@ -99,9 +97,9 @@ sealed class SaveFolder : IDisposable
         byte[]? bytes;
         try
         {
-            bytes = ReadSave();
+            bytes = SaveLink.Read(file);
         }
-        catch (Exception error) when (IsDiskError(error))
+        catch (Exception error) when (DiskErrors.Is(error))
         {
             throw new SaveUnavailableException(SaveUnavailable.Unreadable, file,
                 $"The save file '{file}' cannot be opened. Check its permissions and its folder's. ({error.Message})", error);
@@ -116,9 +114,9 @@ sealed class SaveFolder : IDisposable
             FolderSync.Sync(folder);
             return values;
         }
-        catch (Exception error) when (IsDiskError(error))
+        catch (Exception error) when (DiskErrors.Is(error))
         {
-            throw CannotWrite(folder, error);
+            throw DiskErrors.CannotStart(folder, error);
         }
     }
 
@@ -136,9 +134,9 @@ sealed class SaveFolder : IDisposable
     public void KeepLoadedFile()
     {
         KeepHeld();
-        PutCopy(LoadedCopy, loadedBytes);
+        own.Put(LoadedCopy, loadedBytes);
         if (earlierBytes is not null)
-            PutCopy($"{Backup}-{Hash(earlierBytes)}", earlierBytes);
+            own.Put($"{Backup}-{Hash(earlierBytes)}", earlierBytes);
         FolderSync.Sync(folder);
     }
 
@@ -181,7 +179,7 @@ sealed class SaveFolder : IDisposable
             }
             return IsGone();
         }
-        catch (IOException error) when (error is TakenOverException || IsHeldByAnother(error))
+        catch (IOException error) when (error is TakenOverException || DiskErrors.IsHeldByAnother(error))
         {
             throw Stop();
         }
@@ -203,35 +201,10 @@ sealed class SaveFolder : IDisposable
     /// <summary>Whether the file has gone; throws if it is not what this game last wrote, for then another game wrote it.</summary>
     bool IsGone()
     {
-        var standing = ReadSave();
+        var standing = SaveLink.Read(file);
         if (standing is not null && standing != PlainFile.NotAFile && !Same(standing, lastBytes))
             throw new TakenOverException();
         return standing is null;
-    }
-
-    /// <summary>The file's bytes, read through the link if it is one; null if nothing is there, or the link points where nothing is.</summary>
-    byte[]? ReadSave()
-    {
-        var bytes = PlainFile.ReadIfThere(file);
-        return bytes == PlainFile.NotAFile && Target() is var target && target != file && !Path.Exists(target) ? null : bytes;
-    }
-
-    /// <summary>
-    /// Where the save is written: the file itself or, when it is a link, the file that the link points to, even if that
-    /// has gone. A link into itself is no link to a file: what stands there is the file.
-    /// </summary>
-    string Target()
-    {
-        if (!PlainFile.IsLink(file))
-            return file;
-        try
-        {
-            return new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? file;
-        }
-        catch (IOException)
-        {
-            return file;
-        }
     }
 
     /// <summary>
@@ -240,9 +213,9 @@ sealed class SaveFolder : IDisposable
     /// </summary>
     void Put(byte[] bytes)
     {
-        var target = Target();
+        var target = SaveLink.Target(file);
         var draft = own.Draft(target);
-        WriteDraft(draft, bytes);
+        own.Write(draft, bytes);
         try
         {
             SaveStore.Drafted?.Invoke(folder);
@@ -251,12 +224,12 @@ sealed class SaveFolder : IDisposable
             SaveStore.Renaming?.Invoke(folder);
             var linked = target != file;
             if (linked && lastBytes is not null)
-                PutCopy(Backup, lastBytes);
+                own.Put(Backup, lastBytes);
             RenameOver(draft, target, linked ? own.Replaced(target) : Backup);
         }
         catch
         {
-            Discard(draft);
+            OwnFiles.Discard(draft);
             throw;
         }
         lastBytes = bytes;
@@ -296,14 +269,6 @@ sealed class SaveFolder : IDisposable
         throw Stop();
     }
 
-    /// <summary>Puts a file down whole, by a rename: a copy set aside, or the backup of a linked save.</summary>
-    void PutCopy(string path, byte[] bytes)
-    {
-        var draft = own.Draft(path);
-        WriteDraft(draft, bytes);
-        File.Move(draft, path, overwrite: true);
-    }
-
     /// <summary>Finds out now, not after an evening's play, that the folder cannot be written to or has no room left.</summary>
     void TryWriting()
     {
@@ -317,8 +282,8 @@ sealed class SaveFolder : IDisposable
     {
         TakenOverException => SaveTrouble.TakenOver,
         _ when !Directory.Exists(folder) => SaveTrouble.FolderLost,
-        _ when Target() is var target && target != file && !Directory.Exists(Path.GetDirectoryName(target)) => SaveTrouble.LinkedFolderLost,
-        _ => Reason(error),
+        _ when SaveLink.Target(file) is var target && target != file && !Directory.Exists(Path.GetDirectoryName(target)) => SaveTrouble.LinkedFolderLost,
+        _ => DiskErrors.Reason(error),
     };
 
     public void Dispose() => hold.Dispose();
@@ -384,43 +349,13 @@ sealed class SaveFolder : IDisposable
         return values;
     }
 
-    /// <summary>Writes a draft under a name of this run's, where only an earlier try of this run's may have left one.</summary>
-    static void WriteDraft(string path, byte[] bytes)
-    {
-        File.Delete(path);
-        try
-        {
-            using var draft = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-            draft.Write(bytes);
-            draft.Flush(flushToDisk: true);
-        }
-        catch
-        {
-            // A full disk gets its room back.
-            Discard(path);
-            throw;
-        }
-    }
-
-    /// <summary>Deletes a draft of this run's that no rename will take, if it can: what is left is deleted at the next start.</summary>
-    static void Discard(string draft)
-    {
-        try
-        {
-            File.Delete(draft);
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-        }
-    }
-
     /// <summary>
     /// Deletes what killed runs left under names of their own: drafts and probes only ever hold what a game wrote, and a
     /// file that a rename replaced is the game's own when it is the backup written just before. All else is left as it is.
     /// </summary>
     void ClearLeftovers(byte[]? backupBytes)
     {
-        var target = Target();
+        var target = SaveLink.Target(file);
         var left = OwnFiles.LeftBeside(file);
         if (target != file)
             left = left.Concat(OwnFiles.LeftBeside(target));
@@ -449,34 +384,11 @@ sealed class SaveFolder : IDisposable
         {
             return PlainFile.ReadIfThere(Backup);
         }
-        catch (Exception error) when (IsDiskError(error))
+        catch (Exception error) when (DiskErrors.Is(error))
         {
             OddFile.SetAside(Backup, PlainFile.NotAFile, $"{Backup}.damaged-unreadable");
             return null;
         }
-    }
-
-    /// <summary>Why the game cannot start on the folder: the reason first, the system's words after it.</summary>
-    static SaveUnavailableException CannotWrite(string folder, Exception error) => Reason(error) == SaveTrouble.NoRoom
-        ? new(SaveUnavailable.NoRoom, folder, $"The disk of the save folder '{folder}' is full. Make room on it, or choose another folder. ({error.Message})", error)
-        : new(SaveUnavailable.NotAllowed, folder, $"The save folder '{folder}' cannot be used. Choose a folder that you can write to. ({error.Message})", error);
-
-    static SaveTrouble Reason(Exception error)
-    {
-        const int NoSpace = 28, ReadOnlyDisk = 30, LinuxQuota = 122, MacQuota = 69;
-        const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
-        return error switch
-        {
-            IOException { HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull } => SaveTrouble.NoRoom,
-            UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } => SaveTrouble.NotAllowed,
-            _ => SaveTrouble.WriteFailed,
-        };
-    }
-
-    static bool IsHeldByAnother(IOException error)
-    {
-        const int Linux = 11, MacOS = 35, Windows = unchecked((int)0x80070020);
-        return error.HResult is Linux or MacOS or Windows;
     }
 
     /// <summary>Another game has made a lock of its own in the folder since this one took it.</summary>

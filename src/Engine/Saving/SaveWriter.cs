@@ -108,7 +108,7 @@ sealed class SaveWriter : IDisposable
             }
             return null;
         }
-        catch (Exception error) when (SaveFolder.IsDiskError(error))
+        catch (Exception error) when (DiskErrors.Is(error))
         {
             // With everything on disk, a lock that cannot be taken again now need not be told: the next save tries again.
             // Another game's taking the save is told at once: nothing that is played here from then on is saved.
