@@ -37,7 +37,7 @@ public static class Hero
     {
         var shield = new Node("Sield").With(new Sprite("effects/bubble", 1.25f) { Depth = Planes.Effects }).Entering(Figures.Appear).Off();
         var player = new Player { joystick = joystick, Arena = Arena, Sield = shield, LUP = SkillEffects.Start(), MaxExp = FirstLevelExperience };
-        var health = new FloatingBar(() => player.HealthShare, BarWidth) { Fill = Palette.Red, AlarmBelow = LowHealth, ShowsBlows = true };
+        var health = new FloatingBar(() => player.HealthShare, BarWidth) { Fill = Palette.Red, AlarmBelow = LowHealth, ShowsBlows = true, Depth = Planes.HeroBar };
         return new Node("Player", Tags.Player)
             .With(
                 new Sprite("friends/hero", Height) { Depth = Planes.Hero, Shadow = Figures.Shadow, Offset = new(0, 0.08f) },

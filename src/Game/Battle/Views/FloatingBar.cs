@@ -57,22 +57,32 @@ public sealed class FloatingBar : Visual
         (trail, last) = (Math.Max(trail, left), left);
     }
 
+    /// <summary>Where it draws on the screen as it stands, its glow too.</summary>
+    public Rect Bounds(Camera camera) => Shape(camera).Bounds;
+
     protected override void Draw(ICanvas canvas, Camera camera)
     {
-        var (left, alarm) = (Left, Alarm);
-        var beat = alarm * Moves.Heartbeat(Clock.RealSeconds);
-        var grown = AlarmBelow > 0 ? Growth * Ease.Span(left, AlarmBelow, 0) : 0;
-        var jolt = ShowsBlows ? 1 - Ease.Span((float)(Clock.GameSeconds - blowAt), 0, JoltSeconds) : 0;
-        var whole = Rect.Around(camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height) * (1 + grown + Swell * beat + Jolt * jolt));
-        var track = whole.Inset(Rim);
+        var (whole, bounds, alarm, beat) = Shape(camera);
+        var (left, track) = (Left, whole.Inset(Rim));
         if (alarm > 0)
-            canvas.Box(whole.Inset(-Rim * (1.5f + 2 * alarm + 3 * beat)), Palette.Red.Faded(0.6f + 0.4f * beat), whole.Height);
+            canvas.Box(bounds, Palette.Red.Faded(0.6f + 0.4f * beat), whole.Height);
         canvas.Box(whole.Inset(-Rim), Palette.Paper, whole.Height / 2 + Rim);
         canvas.Box(whole, Palette.Ink, whole.Height / 2);
         if (trail > left)
             canvas.Box(Part(track, trail), Palette.Cream, track.Height / 2);
         if (left > 0)
             canvas.Box(Part(track, left), Fill, track.Height / 2);
+    }
+
+    (Rect Whole, Rect Bounds, float Alarm, float Beat) Shape(Camera camera)
+    {
+        var (left, alarm) = (Left, Alarm);
+        var beat = alarm * Moves.Heartbeat(Clock.RealSeconds);
+        var grown = AlarmBelow > 0 ? Growth * Ease.Span(left, AlarmBelow, 0) : 0;
+        var jolt = ShowsBlows ? 1 - Ease.Span((float)(Clock.GameSeconds - blowAt), 0, JoltSeconds) : 0;
+        var whole = Rect.Around(camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height) * (1 + grown + Swell * beat + Jolt * jolt));
+        var glow = alarm > 0 ? Rim * (1.5f + 2 * alarm + 3 * beat) : Rim;
+        return (whole, whole.Inset(-glow), alarm, beat);
     }
 
     static Rect Part(Rect track, float share) => track with { Width = Math.Max(track.Height, track.Width * share) };
