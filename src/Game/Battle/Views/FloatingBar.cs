@@ -32,6 +32,9 @@ public sealed class FloatingBar : Visual
     /// <summary>Each blow jolts it, and what the blow took shows pale beyond the fill for a moment before it drains away.</summary>
     public bool ShowsBlows { get; init; }
 
+    /// <summary>Where its swell would take it past an edge of the screen, it slides in and shows whole.</summary>
+    public bool KeepsOnScreen { get; init; }
+
     public override float Reach => width * (1 + Growth + Swell + Jolt);
 
     /// <summary>How loudly it warns: 0 at or above <see cref="AlarmBelow"/>, then from faint to 1 as the share runs out.</summary>
@@ -82,8 +85,14 @@ public sealed class FloatingBar : Visual
         var jolt = ShowsBlows ? 1 - Ease.Span((float)(Clock.GameSeconds - blowAt), 0, JoltSeconds) : 0;
         var whole = Rect.Around(camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height) * (1 + grown + Swell * beat + Jolt * jolt));
         var glow = alarm > 0 ? Rim * (1.5f + 2 * alarm + 3 * beat) : Rim;
-        return (whole, whole.Inset(-glow), alarm, beat);
+        var bounds = whole.Inset(-glow);
+        var inward = KeepsOnScreen ? Inward(bounds) : Vector2.Zero;
+        return (whole.Moved(inward), bounds.Moved(inward), alarm, beat);
     }
+
+    static Vector2 Inward(Rect area) => new(
+        Math.Max(0, -area.X) - Math.Max(0, area.Right - Screen.Width),
+        Math.Max(0, -area.Y) - Math.Max(0, area.Bottom - Screen.Height));
 
     static Rect Part(Rect track, float share) => track with { Width = Math.Max(track.Height, track.Width * share) };
 }
