@@ -16,6 +16,9 @@ public sealed class Viewer : IDisposable
         window.Show();
     }
 
+    /// <summary>The smallest window that the game lets itself be made.</summary>
+    public static (int Width, int Height) SmallestWindow => DesktopWindow.SmallestSize;
+
     public ArtLibrary Art { get; } = new();
     public SystemFonts Fonts { get; } = new();
 

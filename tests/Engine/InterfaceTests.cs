@@ -128,6 +128,36 @@ public sealed class InterfaceTests : IDisposable
         Assert.InRange(label.FittedSize(new SquareFont()), least, most);
     }
 
+    /// <summary>Five characters fit on a line.</summary>
+    [Theory]
+    [InlineData("あいう えおか", "あいう|えおか")]
+    [InlineData("あい うえ おかき", "あい うえ|おかき")]
+    [InlineData("あいうえお かき", "あいうえお|かき")]
+    [InlineData("あいうえおかきくけこ", "あいうえお|かきくけこ")]
+    [InlineData("あ いうえおかきく", "あ|いうえおか|きく")]
+    [InlineData("あいうえおか きく", "あいうえお|か きく")]
+    [InlineData("あいうえおー", "あいうえ|おー")]
+    [InlineData("あい\nうえ おかき", "あい|うえ|おかき")]
+    public void A_label_breaks_a_line_at_its_last_space_that_fits_and_inside_a_run_only_when_the_run_is_wider_than_the_line(
+        string text, string lines)
+    {
+        box.Scene.Add(new Label { Text = text, Size = 20, Fill = Colour.Black }.Sized(100, 200));
+        var drawn = new LineRecorder();
+
+        box.Draw(drawn);
+
+        Assert.Equal(lines, string.Join('|', drawn.Lines));
+    }
+
+    sealed class LineRecorder : BlankCanvas
+    {
+        public List<string> Lines { get; } = [];
+
+        public override Vector2 SizeOf(string art) => Vector2.One;
+
+        public override void Text(ReadOnlySpan<char> line, Vector2 leftMiddle, float size, Colour fill, Colour outline) => Lines.Add(line.ToString());
+    }
+
     Button Button(string name) => new(name, () => box.Log.Add(name));
 
     void Click(Vector2 at)

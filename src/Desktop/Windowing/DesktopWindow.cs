@@ -35,6 +35,8 @@ sealed class DesktopWindow : IDisposable
         Sdl.SDL_StopTextInput();
     }
 
+    public static (int Width, int Height) SmallestSize => (WidthFor(SmallestHeight), SmallestHeight);
+
     public bool CloseAsked { get; private set; }
     public bool IsMinimised => (Sdl.SDL_GetWindowFlags(Handle) & Sdl.WindowMinimised) != 0;
     public IVibration Vibration => controls.Gamepads;

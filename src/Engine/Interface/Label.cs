@@ -84,6 +84,7 @@ public sealed class Label : Widget
     static bool MayBreak(string text, int at) =>
         !NeverStartsALine.Contains(text[at]) && !(text[at] is > ' ' and < '\u0080' && text[at - 1] is > ' ' and < '\u0080');
 
+    /// <summary>Breaks each line at its last space that fits. Only a run with no space that is wider than a whole line breaks inside.</summary>
     void Wrap(string text, ITextMeasure font, float width)
     {
         lines.Clear();
@@ -92,15 +93,39 @@ public sealed class Label : Widget
             var (start, stop) = (paragraph.Start.Value, paragraph.End.Value);
             do
             {
-                var end = stop;
-                while (end > start + 1 && font.WidthOf(text.AsSpan(start..end), fittedSize) > width + 0.5f)
-                    do
-                        end--;
-                    while (end > start + 1 && !MayBreak(text, end));
+                var end = Fits(start, stop) ? stop : LastSpaceThatFits(start, stop) ?? InsideRun(start, stop);
                 lines.Add(start..end);
                 start = end;
+                while (start < stop && text[start] == ' ')
+                    start++;
             }
             while (start < stop);
+        }
+
+        bool Fits(int start, int end) => font.WidthOf(text.AsSpan(start..end), fittedSize) <= width + 0.5f;
+
+        int? LastSpaceThatFits(int start, int stop)
+        {
+            int? found = null;
+            for (var at = start + 1; at < stop; at++)
+                if (text[at] == ' ' && text[at - 1] != ' ')
+                {
+                    if (!Fits(start, at))
+                        break;
+                    found = at;
+                }
+            return found;
+        }
+
+        // Where the run is allowed to break, as far along as fits; a single character may be wider than the line.
+        int InsideRun(int start, int stop)
+        {
+            var end = text.IndexOf(' ', start + 1, stop - start - 1) is >= 0 and var space ? space : stop;
+            while (end > start + 1 && !Fits(start, end))
+                do
+                    end--;
+                while (end > start + 1 && !MayBreak(text, end));
+            return end;
         }
     }
 }

@@ -25,4 +25,7 @@ public static class Planes
     public const int Hazards = 60;
     public const int Effects = 70;
     public const int Numbers = 80;
+
+    /// <summary>Over all the rest, so that no crowd, number or blast ever hides how much health the rabbit has left.</summary>
+    public const int HeroBar = 90;
 }

@@ -3,7 +3,8 @@ namespace Skyneck.Bosses;
 /// <summary>Turns the battle scene into a boss stage.</summary>
 static class BossesSetup
 {
-    const float ViewSize = 7.5f;
+    /// <summary>Half the height of the view: the fenced floor, with a strip of grass either side, so that a rabbit at the fence shows whole.</summary>
+    const float ViewSize = 8;
 
     /// <summary>A cream band, edged in ink as every picture is.</summary>
     static readonly (Colour, float)[] RabbitRims = [(Palette.Ink, 7), (Palette.Cream, 4.5f)];

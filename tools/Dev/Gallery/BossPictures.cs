@@ -1,4 +1,5 @@
 using Skyneck.Bosses;
+using Skyneck.Theme;
 
 namespace Skyneck.Dev;
 
@@ -6,6 +7,9 @@ namespace Skyneck.Dev;
 static class BossPictures
 {
     static readonly Vector2 Start = new(-1.2f, -1.9f);
+
+    /// <summary>A share of its health at which the rabbit's bar has swollen well beyond its usual size.</summary>
+    const float LowHealth = 0.2f;
 
     /// <summary>The seconds into the act at which its question and its answer are on show.</summary>
     static readonly (Act Act, int BossStage, float Question, float Answer)[] Moments =
@@ -37,6 +41,7 @@ static class BossPictures
 
     public static void Shoot(Studio studio)
     {
+        ShootSides(studio);
         foreach (var boss in BossRoster.All)
         {
             using var game = Settled(boss.Number);
@@ -76,6 +81,24 @@ static class BossPictures
             studio.Snap(game.Wait(0.8).Game, $"zone-{shape}-warning");
             studio.Snap(game.Wait(0.9).Game, $"zone-{shape}-hit");
         }
+    }
+
+    /// <summary>
+    /// The rabbit as far to either side of each arena as it may go, in the lower corners, where the boss's bar is near as
+    /// well. It is low on health and has just been hurt, so its bar is swollen, beating and jolted.
+    /// </summary>
+    static void ShootSides(Studio studio)
+    {
+        foreach (var boss in BossRoster.All)
+            foreach (var (side, way) in (ReadOnlySpan<(string, Vector2)>)[("left", new(-1, -1)), ("right", new(1, -1))])
+            {
+                using var game = Settled(boss.Number);
+                game.AfterFrame += () => game.Boss.moveIsTrue = false;
+                game.KeptAlive(game.Player.MaxHp * LowHealth).Stick(way.X, way.Y).Wait(4);
+                game.WaitUntil(() => Moves.Heartbeat(game.Game.Clock.RealSeconds + 3 * Clock.StepSeconds) > 0.85f);
+                game.Player.Hurt(1);
+                studio.Snap(game.Step(3).Game, $"{boss.Number}-rabbit-at-{side}");
+            }
     }
 
     /// <summary>The stage once its opening fanfare is over.</summary>

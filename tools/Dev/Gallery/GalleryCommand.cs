@@ -7,6 +7,9 @@ namespace Skyneck.Dev;
 /// <summary>`dev gallery`: a picture of every screen and panel, sheets of all art, and every sound.</summary>
 public static class GalleryCommand
 {
+    /// <summary>A window that fills a large screen standing on its side.</summary>
+    static readonly (int Width, int Height) LargeScreen = (3840, 2160);
+
     public static readonly IReadOnlyList<(string Name, Action<Studio> Shoot)> Groups =
     [
         ("title", HomePictures.ShootTitle),
@@ -35,8 +38,15 @@ public static class GalleryCommand
     static void Write(string folder, string? only)
     {
         using var viewer = new Viewer((int)Screen.Width, (int)Screen.Height);
+        var windows = new[] { ("smallest", Viewer.SmallestWindow), ("largest", LargeScreen) };
         foreach (var (group, shoot) in Groups.Where(group => CommonOptions.Wants(only, group.Name)))
-            shoot(new Studio((game, name) => viewer.Shot(game, Announce($"{group}-{name}.png"))));
+            shoot(new Studio(
+                (game, name) => viewer.Shot(game, Announce($"{group}-{name}.png")),
+                (game, name) =>
+                {
+                    foreach (var (window, (width, height)) in windows)
+                        viewer.Shot(game, Announce($"{group}-{name}-{window}.png"), width, height);
+                }));
         if (CommonOptions.Wants(only, "art"))
             foreach (var (name, sheet) in ArtSheet.Of(viewer.Art.Keys))
                 viewer.Shot(sheet, Announce($"art-{name}.png"), 1080, 1920);

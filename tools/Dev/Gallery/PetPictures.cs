@@ -11,6 +11,7 @@ static class PetPictures
     {
         Draws(studio);
         Collection(studio);
+        Wrapped(studio);
         foreach (var (first, second) in new[] { ("Pet10_2", "Pet22_3"), ("Pet20_3", "Pet19_3"), ("Pet5_3", "Pet23_3") })
             Battle(studio, first, second);
     }
@@ -45,6 +46,16 @@ static class PetPictures
         studio.Shoot(game.Tap("Pet10_1"), "fusion-preview");
         studio.Snap(game.Tap("FusionBtn").Wait(0.3).Game, "fusing");
         studio.Shoot(game.Wait(0.6), "fused");
+    }
+
+    /// <summary>
+    /// The slots with pets whose texts wrap: the sleeping sheep's breaks at a space, and the penguin's has a run wider
+    /// than its line. Also in the smallest and the largest windows.
+    /// </summary>
+    static void Wrapped(Studio studio)
+    {
+        using var game = new Driver(Setup.Host(1, Equipped(1, "Pet18"), Equipped(2, "Pet23")), SceneNames.Main);
+        studio.SnapInEveryWindow(game.Tap("ShowPetPanel").Wait(0.6).Game, "slots-wrapped");
     }
 
     static void Battle(Studio studio, string first, string second)

@@ -20,8 +20,11 @@ public static class Hero
 
     const float FirstLevelExperience = 50;
 
-    /// <summary>Half the boss arena's width and height.</summary>
-    public static readonly Vector2 Arena = new(3.9f, 4.5f);
+    /// <summary>
+    /// How far from the centre of a boss arena the rabbit may walk, across and up or down: to the fence at the sides, and
+    /// at the foot only so far that its bar, however swollen, stays above the boss's bar.
+    /// </summary>
+    public static readonly Vector2 Arena = new(3.9f, 4.15f);
 
     /// <summary>The width and height of the area around it that pets' shots may not leave, before the god eye widens it.</summary>
     public static readonly Vector2 PlayArea = new(8, 12);
@@ -37,7 +40,7 @@ public static class Hero
     {
         var shield = new Node("Sield").With(new Sprite("effects/bubble", 1.25f) { Depth = Planes.Effects }).Entering(Figures.Appear).Off();
         var player = new Player { joystick = joystick, Arena = Arena, Sield = shield, LUP = SkillEffects.Start(), MaxExp = FirstLevelExperience };
-        var health = new FloatingBar(() => player.HealthShare, BarWidth) { Fill = Palette.Red, AlarmBelow = LowHealth, ShowsBlows = true };
+        var health = new FloatingBar(() => player.HealthShare, BarWidth) { Fill = Palette.Red, AlarmBelow = LowHealth, ShowsBlows = true, KeepsOnScreen = true, Depth = Planes.HeroBar };
         return new Node("Player", Tags.Player)
             .With(
                 new Sprite("friends/hero", Height) { Depth = Planes.Hero, Shadow = Figures.Shadow, Offset = new(0, 0.08f) },

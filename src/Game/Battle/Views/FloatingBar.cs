@@ -32,6 +32,9 @@ public sealed class FloatingBar : Visual
     /// <summary>Each blow jolts it, and what the blow took shows pale beyond the fill for a moment before it drains away.</summary>
     public bool ShowsBlows { get; init; }
 
+    /// <summary>Where its swell would take it past an edge of the screen, it slides in and shows whole.</summary>
+    public bool KeepsOnScreen { get; init; }
+
     public override float Reach => width * (1 + Growth + Swell + Jolt);
 
     /// <summary>How loudly it warns: 0 at or above <see cref="AlarmBelow"/>, then from faint to 1 as the share runs out.</summary>
@@ -57,16 +60,15 @@ public sealed class FloatingBar : Visual
         (trail, last) = (Math.Max(trail, left), left);
     }
 
+    /// <summary>Where it draws on the screen as it stands, its glow too.</summary>
+    public Rect Bounds(Camera camera) => Shape(camera).Bounds;
+
     protected override void Draw(ICanvas canvas, Camera camera)
     {
-        var (left, alarm) = (Left, Alarm);
-        var beat = alarm * Moves.Heartbeat(Clock.RealSeconds);
-        var grown = AlarmBelow > 0 ? Growth * Ease.Span(left, AlarmBelow, 0) : 0;
-        var jolt = ShowsBlows ? 1 - Ease.Span((float)(Clock.GameSeconds - blowAt), 0, JoltSeconds) : 0;
-        var whole = Rect.Around(camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height) * (1 + grown + Swell * beat + Jolt * jolt));
-        var track = whole.Inset(Rim);
+        var (whole, bounds, alarm, beat) = Shape(camera);
+        var (left, track) = (Left, whole.Inset(Rim));
         if (alarm > 0)
-            canvas.Box(whole.Inset(-Rim * (1.5f + 2 * alarm + 3 * beat)), Palette.Red.Faded(0.6f + 0.4f * beat), whole.Height);
+            canvas.Box(bounds, Palette.Red.Faded(0.6f + 0.4f * beat), whole.Height);
         canvas.Box(whole.Inset(-Rim), Palette.Paper, whole.Height / 2 + Rim);
         canvas.Box(whole, Palette.Ink, whole.Height / 2);
         if (trail > left)
@@ -74,6 +76,23 @@ public sealed class FloatingBar : Visual
         if (left > 0)
             canvas.Box(Part(track, left), Fill, track.Height / 2);
     }
+
+    (Rect Whole, Rect Bounds, float Alarm, float Beat) Shape(Camera camera)
+    {
+        var (left, alarm) = (Left, Alarm);
+        var beat = alarm * Moves.Heartbeat(Clock.RealSeconds);
+        var grown = AlarmBelow > 0 ? Growth * Ease.Span(left, AlarmBelow, 0) : 0;
+        var jolt = ShowsBlows ? 1 - Ease.Span((float)(Clock.GameSeconds - blowAt), 0, JoltSeconds) : 0;
+        var whole = Rect.Around(camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height) * (1 + grown + Swell * beat + Jolt * jolt));
+        var glow = alarm > 0 ? Rim * (1.5f + 2 * alarm + 3 * beat) : Rim;
+        var bounds = whole.Inset(-glow);
+        var inward = KeepsOnScreen ? Inward(bounds) : Vector2.Zero;
+        return (whole.Moved(inward), bounds.Moved(inward), alarm, beat);
+    }
+
+    static Vector2 Inward(Rect area) => new(
+        Math.Max(0, -area.X) - Math.Max(0, area.Right - Screen.Width),
+        Math.Max(0, -area.Y) - Math.Max(0, area.Bottom - Screen.Height));
 
     static Rect Part(Rect track, float share) => track with { Width = Math.Max(track.Height, track.Width * share) };
 }
