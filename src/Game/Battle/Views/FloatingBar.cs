@@ -32,7 +32,7 @@ public sealed class FloatingBar : Visual
     /// <summary>Each blow jolts it, and what the blow took shows pale beyond the fill for a moment before it drains away.</summary>
     public bool ShowsBlows { get; init; }
 
-    /// <summary>Where its swell would take it past an edge of the screen, it slides in and shows whole.</summary>
+    /// <summary>It never swells past an edge of the screen: where it would, it grows no larger, and stays where it belongs.</summary>
     public bool KeepsOnScreen { get; init; }
 
     public override float Reach => width * (1 + Growth + Swell + Jolt);
@@ -83,16 +83,27 @@ public sealed class FloatingBar : Visual
         var beat = alarm * Moves.Heartbeat(Clock.RealSeconds);
         var grown = AlarmBelow > 0 ? Growth * Ease.Span(left, AlarmBelow, 0) : 0;
         var jolt = ShowsBlows ? 1 - Ease.Span((float)(Clock.GameSeconds - blowAt), 0, JoltSeconds) : 0;
-        var whole = Rect.Around(camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height) * (1 + grown + Swell * beat + Jolt * jolt));
         var glow = alarm > 0 ? Rim * (1.5f + 2 * alarm + 3 * beat) : Rim;
-        var bounds = whole.Inset(-glow);
-        var inward = KeepsOnScreen ? Inward(bounds) : Vector2.Zero;
-        return (whole.Moved(inward), bounds.Moved(inward), alarm, beat);
+        var (centre, size) = (camera.ToScreen(Position), new Vector2(width * camera.PixelsPerUnit, Height));
+        var scale = 1 + grown + Swell * beat + Jolt * jolt;
+        if (KeepsOnScreen)
+        {
+            scale = Math.Min(scale, Math.Max(1, Room(centre, size, glow)));
+            glow = Math.Min(glow, Math.Max(Rim, Room(centre, size * scale)));
+        }
+        var whole = Rect.Around(centre, size * scale);
+        return (whole, whole.Inset(-glow), alarm, beat);
     }
 
-    static Vector2 Inward(Rect area) => new(
-        Math.Max(0, -area.X) - Math.Max(0, area.Right - Screen.Width),
-        Math.Max(0, -area.Y) - Math.Max(0, area.Bottom - Screen.Height));
+    /// <summary>How large it may grow about this centre, glow and all, before it crosses an edge of the screen.</summary>
+    static float Room(Vector2 centre, Vector2 size, float glow) => Math.Min(
+        (Math.Min(centre.X, Screen.Width - centre.X) - glow) * 2 / size.X,
+        (Math.Min(centre.Y, Screen.Height - centre.Y) - glow) * 2 / size.Y);
+
+    /// <summary>How wide a glow has room about a bar of this size before it crosses an edge of the screen.</summary>
+    static float Room(Vector2 centre, Vector2 size) => Math.Min(
+        Math.Min(centre.X, Screen.Width - centre.X) - size.X / 2,
+        Math.Min(centre.Y, Screen.Height - centre.Y) - size.Y / 2);
 
     static Rect Part(Rect track, float share) => track with { Width = Math.Max(track.Height, track.Width * share) };
 }
