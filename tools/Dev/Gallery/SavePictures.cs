@@ -66,7 +66,8 @@ static partial class SavePictures
         File.CreateSymbolicLink(Path.Combine(folder, "save.json"), Path.Combine(synced, "skyneck.json"));
         using var saves = SaveStore.Open(folder);
         using var game = AtHome(saves);
-        Directory.Delete(synced, recursive: true);
+        // Moved in one step, as the game may be writing into it.
+        Directory.Move(synced, synced + "-away");
         saves.Save(Keys.Carrot, 2);
         for (var until = DateTime.UtcNow.AddSeconds(30); saves.NotOnDisk is null && DateTime.UtcNow < until; Thread.Sleep(5))
             game.Step();
