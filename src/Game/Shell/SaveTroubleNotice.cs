@@ -27,12 +27,8 @@ public sealed class SaveTroubleNotice : Component
 
     string Words(SaveTrouble trouble) => trouble switch
     {
-        SaveTrouble.NoRoom => "セーブできませんでした。\nディスクの空きをたしかめてね",
-        SaveTrouble.NotAllowed => "セーブできませんでした。\nセーブのフォルダに 書きこめません",
-        SaveTrouble.FolderLost => "セーブできませんでした。\nセーブのフォルダが なくなって、作れません",
-        SaveTrouble.LinkedFolderLost => "セーブできませんでした。\nセーブのリンク先の フォルダが ありません",
         SaveTrouble.TakenOver => "ほかのゲームが このセーブを つかいはじめたので、\nここからは セーブしません",
-        SaveTrouble.WriteFailed => "セーブできませんでした。\nもういちど ためしています",
+        _ when trouble.IsWriteFailure() => $"セーブできませんでした。\n{UnsavedMark.Why(trouble)}。\nもういちど ためしています",
         SaveTrouble.RestoredFromBackup => $"セーブデータがこわれていたので、\nひとつ前のデータから始めます{Kept("こわれた", Saves.DamagedCopy)}",
         SaveTrouble.UnreadableValues => $"読めない値があったので、はじめの値にしました。{Kept("元の", Saves.SetAsideCopy)}",
         _ => $"セーブデータが読めないので、\n最初から始めます{Kept("こわれた", Saves.DamagedCopy)}",

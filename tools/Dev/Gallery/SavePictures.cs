@@ -71,6 +71,7 @@ static partial class SavePictures
         saves.Save(Keys.Carrot, 2);
         for (var until = DateTime.UtcNow.AddSeconds(30); saves.NotOnDisk is null && DateTime.UtcNow < until; Thread.Sleep(5))
             game.Step();
+        studio.Shoot(game.Wait(1), "not-written-notice");
         studio.Shoot(game.Wait(12), "not-written");
         studio.Shoot(game.Tap("ShowStageSelect").Tap("StageBtn1").WaitFor(SceneNames.Battle).TakeCard().Tap("PauseButton"), "not-written-pause");
     }

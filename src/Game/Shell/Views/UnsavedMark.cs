@@ -10,13 +10,14 @@ static class UnsavedMark
                     Picture("icons/close", 40),
                     Column(0,
                         Headline(() => Title(scene.Saves.NotOnDisk), Sizes.SmallText).Flush(),
-                        Headline(() => Reason(scene.Saves.NotOnDisk), Sizes.TinyText).Flush()))
+                        Headline(() => Why(scene.Saves.NotOnDisk), Sizes.TinyText).Flush()))
                 .Padded(Sizes.Gap, Sizes.TightGap))
         .When(() => scene.Saves.NotOnDisk is not null);
 
     static string Title(SaveTrouble? why) => why == SaveTrouble.TakenOver ? "いまは セーブしていないよ" : "セーブが まだ できていないよ";
 
-    static string Reason(SaveTrouble? why) => why switch
+    /// <summary>Why what was played is not on disk, in a few words: the notice says it too, as the write first fails.</summary>
+    public static string Why(SaveTrouble? why) => why switch
     {
         SaveTrouble.TakenOver => "このセーブは ほかのゲームが つかっています",
         SaveTrouble.NoRoom => "ディスクの空きが ありません",
